@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Installs what the game and its tests need on a fresh Debian machine with the .NET SDK:
+# an X server for the window tests, a window driver, a screenshot tool, fonts and Mesa's OpenGL.
+set -euo pipefail
+packages=(xvfb xauth xdotool imagemagick fonts-dejavu-core fontconfig libgl1 libglx-mesa0 libgl1-mesa-dri)
+missing=()
+for p in "${packages[@]}"; do
+  dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")
+done
+if [ ${#missing[@]} -gt 0 ]; then
+  sudo=""
+  [ "$(id -u)" -eq 0 ] || sudo="sudo"
+  $sudo apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive $sudo apt-get install -y -qq --no-install-recommends "${missing[@]}"
+fi

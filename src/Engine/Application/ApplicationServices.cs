@@ -1,0 +1,29 @@
+using System.Drawing;
+
+namespace Vesk.Engine;
+
+/// <summary>Facts about the running application and the few things it can ask of its host.</summary>
+public sealed class ApplicationServices(IHostServices host)
+{
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Desktop;
+
+    public string ProductName { get; init; } = "Vesk Dress Up";
+
+    /// <summary>Folder for preferences, the log and captures; it survives restarts.</summary>
+    public string PersistentDataPath { get; init; } = Path.GetTempPath();
+
+    public int ScreenWidth { get; set; } = 540;
+
+    public int ScreenHeight { get; set; } = 960;
+
+    /// <summary>The part of the screen not covered by notches or system bars, in pixels.</summary>
+    public RectangleF SafeArea { get; set; } = new(0, 0, 540, 960);
+
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    public void OpenUrl(string url) => host.OpenUrl(url);
+
+    public bool CaptureScreen(string path, int sizeMultiplier = 1) => host.CaptureScreen(path, sizeMultiplier);
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using System.Reflection;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// Runs the game without a window, for tests and tools: the test scripts input, steps frames of a chosen
+/// length and reads the log, the preferences and the scene. Nothing here reads the wall clock.
+/// </summary>
+public sealed class HeadlessHost : IHostServices, IDisposable
+{
+    public const float DefaultFrameTime = 1f / 60f;
+
+    private readonly bool ownsDataPath;
+
+    public HeadlessHost(string contentRoot, string? dataPath = null, RuntimePlatform platform = RuntimePlatform.Desktop,
+        int screenWidth = 540, int screenHeight = 960, int randomSeed = 1, params Assembly[] componentAssemblies)
+    {
+        ownsDataPath = dataPath is null;
+        DataPath = dataPath ?? Directory.CreateTempSubdirectory("vesk-test-").FullName;
+        LogLines = new MemoryLogSink();
+        Runtime = new Runtime(
+            new RuntimeOptions
+            {
+                ContentRoot = contentRoot,
+                DataPath = DataPath,
+                Platform = platform,
+                ScreenWidth = screenWidth,
+                ScreenHeight = screenHeight,
+                RandomSeed = randomSeed,
+                ComponentAssemblies = componentAssemblies,
+            },
+            new Log(LogLines),
+            this);
+    }
+
+    public Runtime Runtime { get; }
+
+    public Scene Scene => Runtime.Scene;
+
+    public MemoryLogSink LogLines { get; }
+
+    public string DataPath { get; }
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public List<(string Path, int SizeMultiplier)> CaptureRequests { get; } = [];
+
+    /// <summary>What <see cref="CaptureScreen"/> answers; a headless host draws nothing, so nothing is written.</summary>
+    public bool CaptureSucceeds { get; set; } = true;
+
+    public IEnumerable<string> Errors => LogLines.Messages(LogLevel.Error);
+
+    public bool LoadScene(string path) => Runtime.LoadScene(path);
+
+    public void Step(int frames = 1, float frameTime = DefaultFrameTime)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.RunFrame(frameTime);
+        }
+    }
+
+    /// <summary>Steps whole frames until at least this much game time has passed.</summary>
+    public void Advance(float seconds, float frameTime = DefaultFrameTime)
+    {
+        var target = Runtime.Clock.RealTime + seconds - 1e-5f;
+        do
+        {
+            Step(1, frameTime);
+        }
+        while (Runtime.Clock.RealTime < target);
+    }
+
+    public void MoveMouse(Vector2 position) => Runtime.Input.MousePosition = position;
+
+    /// <summary>Presses the primary mouse button at a position; the press is seen in the next stepped frame.</summary>
+    public void PressMouse(Vector2 position)
+    {
+        MoveMouse(position);
+        Runtime.Input.SetMouseButton(held: true);
+    }
+
+    public void ReleaseMouse() => Runtime.Input.SetMouseButton(held: false);
+
+    /// <summary>Presses, steps a frame, releases, steps a frame: a click as the game sees it.</summary>
+    public void Click(Vector2 position)
+    {
+        PressMouse(position);
+        Step();
+        ReleaseMouse();
+        Step();
+    }
+
+    public void Touch(TouchPhase phase, Vector2 position, int fingerId = 0)
+    {
+        var others = Runtime.Input.Touches.Where(t => t.FingerId != fingerId);
+        var list = others.Append(new Touch(fingerId, phase, position)).OrderBy(t => t.FingerId).ToList();
+        Runtime.Input.SetTouches(list);
+    }
+
+    public void PressKey(Key key) => Runtime.Input.PressKey(key);
+
+    void IHostServices.OpenUrl(string url) => OpenedUrls.Add(url);
+
+    bool IHostServices.CaptureScreen(string path, int sizeMultiplier)
+    {
+        CaptureRequests.Add((path, sizeMultiplier));
+        return CaptureSucceeds;
+    }
+
+    public void Dispose()
+    {
+        if (ownsDataPath && Directory.Exists(DataPath))
+        {
+            Directory.Delete(DataPath, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// One running game: its clocks, log, preferences, resources, input, application services and the scene.
+/// A host drives it: fill <see cref="Input"/>, then <see cref="RunFrame"/>, then draw.
+/// </summary>
+public sealed class Runtime
+{
+    public Runtime(RuntimeOptions options, Log log, IHostServices host)
+    {
+        Log = log;
+        Clock = new Clock();
+        Input = new InputState();
+        Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+        Preferences = new PreferencesStore(Path.Combine(options.DataPath, RuntimeOptions.PreferencesFileName), log);
+        Resources = new ResourceLoader(options.ContentRoot, log);
+        Types = new ComponentTypes();
+        foreach (var assembly in options.ComponentAssemblies)
+        {
+            Types.Register(assembly);
+        }
+
+        Application = new ApplicationServices(host)
+        {
+            Platform = options.Platform,
+            PersistentDataPath = options.DataPath,
+            ScreenWidth = options.ScreenWidth,
+            ScreenHeight = options.ScreenHeight,
+            SafeArea = new System.Drawing.RectangleF(0, 0, options.ScreenWidth, options.ScreenHeight),
+        };
+        Scene = new Scene(this);
+        Reader = new SceneReader(Types, Resources, log);
+        Resources.RegisterImporter("json", ReadTemplate);
+        Resources.AddReferenceRoots(() => Scene.AllObjects().SelectMany(o => o.Components));
+    }
+
+    public Clock Clock { get; }
+
+    public Log Log { get; }
+
+    public InputState Input { get; }
+
+    public Random Random { get; }
+
+    public PreferencesStore Preferences { get; }
+
+    public ResourceLoader Resources { get; }
+
+    public ComponentTypes Types { get; }
+
+    public ApplicationServices Application { get; }
+
+    public Scene Scene { get; }
+
+    public SceneReader Reader { get; }
+
+    /// <summary>
+    /// Replaces the scene's objects (those kept across loads stay) with a scene file's: a resource path
+    /// ("Scenes/Main") or a file path. A missing or unreadable file is logged and leaves the scene as it was.
+    /// </summary>
+    public bool LoadScene(string pathOrResource)
+    {
+        var file = File.Exists(pathOrResource) ? pathOrResource : Path.Combine(Resources.ContentRoot, pathOrResource + ".json");
+        string json;
+        try
+        {
+            json = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"Scene '{pathOrResource}' could not be read: {e.Message}");
+            return false;
+        }
+
+        var roots = Reader.Read(Path.GetFileName(file), json);
+        if (roots is null)
+        {
+            return false;
+        }
+
+        Scene.UnloadAll();
+        Scene.SourcePath = file;
+        Scene.AttachAll(roots);
+        return true;
+    }
+
+    /// <summary>One frame: advance the clocks, run the scene, save changed preferences, forget one-frame input.</summary>
+    public void RunFrame(float realDeltaSeconds)
+    {
+        Clock.Advance(realDeltaSeconds);
+        Scene.RunFrame();
+        if (Preferences.IsDirty)
+        {
+            Preferences.Save();
+        }
+
+        Input.EndFrame();
+    }
+
+    private Template ReadTemplate(AssetSource source)
+    {
+        var roots = Reader.Read(source.ResourcePath, File.ReadAllText(source.FullPath));
+        return roots is [var root, ..] ? new Template(root) : throw new FormatException("the template has no object");
+    }
+}

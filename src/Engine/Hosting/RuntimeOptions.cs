@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace Vesk.Engine;
+
+public sealed record RuntimeOptions
+{
+    /// <summary>The content folder; resource paths are relative to it.</summary>
+    public required string ContentRoot { get; init; }
+
+    /// <summary>The persistent data folder: preferences, captures, the log.</summary>
+    public required string DataPath { get; init; }
+
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Desktop;
+
+    public int ScreenWidth { get; init; } = 540;
+
+    public int ScreenHeight { get; init; } = 960;
+
+    /// <summary>Seed of the game's random generator; none draws one.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>Assemblies whose component classes scene files may name.</summary>
+    public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = [];
+
+    public const string PreferencesFileName = "prefs.json";
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// What the player did this frame. The host (or a test) fills it before each frame; game code only reads it.
+/// Screen positions are pixels from the top-left corner.
+/// </summary>
+public sealed class InputState
+{
+    private readonly List<Touch> touches = [];
+    private readonly HashSet<Key> keysPressed = [];
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    public int TouchCount => touches.Count;
+
+    public Vector2 MousePosition { get; set; }
+
+    public bool MousePressedThisFrame { get; private set; }
+
+    public bool MouseHeld { get; private set; }
+
+    public bool MouseReleasedThisFrame { get; private set; }
+
+    /// <summary>Wheel movement this frame; positive scrolls the content up.</summary>
+    public float WheelDelta { get; set; }
+
+    public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
+
+    /// <summary>
+    /// Forgets the one-frame events after a frame: presses and releases, the wheel and keys; lifted fingers go,
+    /// the others stay down without moving until the host reports them again.
+    /// </summary>
+    public void EndFrame()
+    {
+        MousePressedThisFrame = false;
+        MouseReleasedThisFrame = false;
+        WheelDelta = 0;
+        keysPressed.Clear();
+        touches.RemoveAll(t => t.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
+        for (var i = 0; i < touches.Count; i++)
+        {
+            touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
+        }
+    }
+
+    public void SetMouseButton(bool held)
+    {
+        if (held && !MouseHeld)
+        {
+            MousePressedThisFrame = true;
+        }
+        else if (!held && MouseHeld)
+        {
+            MouseReleasedThisFrame = true;
+        }
+
+        MouseHeld = held;
+    }
+
+    public void PressKey(Key key) => keysPressed.Add(key);
+
+    public void SetTouches(IEnumerable<Touch> current)
+    {
+        touches.Clear();
+        touches.AddRange(current);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vesk.Engine;
+
+/// <summary>The keys the game reacts to.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Space,
+    S,
+    P,
+    M,
+    F12,
+}

@@ -1,0 +1,6 @@
+namespace Vesk.Engine;
+
+public interface ILogSink
+{
+    void Write(in LogEntry entry);
+}

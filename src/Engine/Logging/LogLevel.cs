@@ -1,0 +1,8 @@
+namespace Vesk.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,165 @@
+namespace Vesk.Engine;
+
+/// <summary>
+/// Loads assets by path below the content root, without extension ("ItemsIcons/hair/hair_1_icon").
+/// Loaded assets are cached while something in the scene references them; <see cref="ReleaseUnused"/>
+/// frees the rest. Folders list their assets in <see cref="NaturalOrder"/> of file names.
+/// A missing asset is no error (the caller decides); a refused path or a broken file is logged.
+/// </summary>
+public sealed class ResourceLoader
+{
+    private readonly List<Importer> importers = [];
+    private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
+    private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
+    private readonly Log log;
+
+    public ResourceLoader(string contentRoot, Log log)
+    {
+        ContentRoot = Path.GetFullPath(contentRoot).TrimEnd(Path.DirectorySeparatorChar);
+        this.log = log;
+    }
+
+    public string ContentRoot { get; }
+
+    public int CachedCount => cache.Count;
+
+    /// <summary>Teaches the loader a file kind: assets of type T are read from files with this extension.</summary>
+    public void RegisterImporter<T>(string extension, Func<AssetSource, T> import)
+        where T : Asset => importers.Add(new Importer(typeof(T), extension.TrimStart('.'), import));
+
+    /// <summary>Adds holders whose fields keep assets alive (the scene's components, the skybox, ...).</summary>
+    public void AddReferenceRoots(Func<IEnumerable<object>> roots) => referenceRoots.Add(roots);
+
+    public T? Load<T>(string path)
+        where T : Asset => (T?)Load(typeof(T), path);
+
+    public Asset? Load(Type type, string path)
+    {
+        if (!ContentPath.TryResolve(ContentRoot, path, out var basePath))
+        {
+            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            return null;
+        }
+
+        foreach (var importer in importers)
+        {
+            if (!type.IsAssignableFrom(importer.AssetType))
+            {
+                continue;
+            }
+
+            if (cache.TryGetValue((importer.AssetType, path), out var cached))
+            {
+                return cached;
+            }
+
+            var file = basePath + "." + importer.Extension;
+            if (File.Exists(file))
+            {
+                return Import(importer, file, path);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every asset of type T in the folder (not below it), in natural order of file names.</summary>
+    public T[] LoadAll<T>(string folder)
+        where T : Asset
+    {
+        if (!ContentPath.TryResolve(ContentRoot, folder.TrimEnd('/'), out var fullFolder))
+        {
+            log.Error($"Resource path '{folder}' is refused: it must stay inside the content folder");
+            return [];
+        }
+
+        if (!Directory.Exists(fullFolder) || !ContentPath.StaysInside(ContentRoot, fullFolder))
+        {
+            return [];
+        }
+
+        var extensions = importers.Where(i => typeof(T).IsAssignableFrom(i.AssetType)).Select(i => "." + i.Extension).ToHashSet();
+        var names = Directory.EnumerateFiles(fullFolder)
+            .Where(f => extensions.Contains(Path.GetExtension(f)))
+            .Select(f => Path.GetFileNameWithoutExtension(f))
+            .Distinct()
+            .Order(NaturalOrder.Instance)
+            .ToList();
+        var result = new List<T>(names.Count);
+        foreach (var name in names)
+        {
+            if (Load<T>(folder.TrimEnd('/') + "/" + name) is { } asset)
+            {
+                result.Add(asset);
+            }
+        }
+
+        return [.. result];
+    }
+
+    /// <summary>Releases every cached asset that no reference root holds, directly or through other assets.</summary>
+    public int ReleaseUnused()
+    {
+        var kept = new HashSet<Asset>(ReferenceEqualityComparer.Instance);
+        void Keep(Asset a)
+        {
+            if (kept.Add(a))
+            {
+                a.VisitDependencies(Keep);
+            }
+        }
+
+        foreach (var roots in referenceRoots)
+        {
+            foreach (var holder in roots())
+            {
+                if (holder is Asset asset)
+                {
+                    Keep(asset);
+                }
+                else
+                {
+                    AssetReferences.Visit(holder, Keep);
+                }
+            }
+        }
+
+        var released = 0;
+        foreach (var (key, asset) in cache.ToArray())
+        {
+            if (!kept.Contains(asset))
+            {
+                cache.Remove(key);
+                asset.Release();
+                released++;
+            }
+        }
+
+        return released;
+    }
+
+    private Asset? Import(Importer importer, string file, string path)
+    {
+        if (!ContentPath.StaysInside(ContentRoot, file))
+        {
+            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            return null;
+        }
+
+        try
+        {
+            var asset = importer.Import(new AssetSource(file, path, Path.GetFileName(path), this));
+            asset.Name = Path.GetFileName(path);
+            asset.ResourcePath = path;
+            cache[(importer.AssetType, path)] = asset;
+            return asset;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
+            return null;
+        }
+    }
+
+    private sealed record Importer(Type AssetType, string Extension, Func<AssetSource, Asset> Import);
+}
