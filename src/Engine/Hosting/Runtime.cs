@@ -13,7 +13,8 @@ public sealed class Runtime
         Input = new InputState();
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
         Preferences = new PreferencesStore(Path.Combine(options.DataPath, RuntimeOptions.PreferencesFileName), log);
-        Resources = new ResourceLoader(options.ContentRoot, log);
+        ContentRoot = Path.GetFullPath(options.ContentRoot);
+        Resources = new ResourceLoader(Path.Combine(ContentRoot, RuntimeOptions.ResourcesFolder), log);
         Types = new ComponentTypes();
         foreach (var assembly in options.ComponentAssemblies)
         {
@@ -33,6 +34,9 @@ public sealed class Runtime
         Resources.RegisterImporter("json", ReadTemplate);
         Resources.AddReferenceRoots(() => Scene.AllObjects().SelectMany(o => o.Components));
     }
+
+    /// <summary>The content folder: scene files in Scenes/, assets in Resources/.</summary>
+    public string ContentRoot { get; }
 
     public Clock Clock { get; }
 
@@ -55,12 +59,12 @@ public sealed class Runtime
     public SceneReader Reader { get; }
 
     /// <summary>
-    /// Replaces the scene's objects (those kept across loads stay) with a scene file's: a resource path
-    /// ("Scenes/Main") or a file path. A missing or unreadable file is logged and leaves the scene as it was.
+    /// Replaces the scene's objects (those kept across loads stay) with a scene file's: a path below the content
+    /// folder without extension ("Scenes/Main") or a file path. A missing or unreadable file is logged and leaves the scene as it was.
     /// </summary>
     public bool LoadScene(string pathOrResource)
     {
-        var file = File.Exists(pathOrResource) ? pathOrResource : Path.Combine(Resources.ContentRoot, pathOrResource + ".json");
+        var file = File.Exists(pathOrResource) ? pathOrResource : Path.Combine(ContentRoot, pathOrResource + ".json");
         string json;
         try
         {

@@ -4,7 +4,7 @@ namespace Vesk.Engine;
 
 public sealed record RuntimeOptions
 {
-    /// <summary>The content folder; resource paths are relative to it.</summary>
+    /// <summary>The content folder: scene files in Scenes/, assets in Resources/ (resource paths start there).</summary>
     public required string ContentRoot { get; init; }
 
     /// <summary>The persistent data folder: preferences, captures, the log.</summary>
@@ -23,4 +23,6 @@ public sealed record RuntimeOptions
     public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = [];
 
     public const string PreferencesFileName = "prefs.json";
+
+    public const string ResourcesFolder = "Resources";
 }
