@@ -1,0 +1,61 @@
+using System.Drawing;
+using System.Numerics;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// Everything a host draws for one frame, built by the engine after the frame ran: the backdrop, the world
+/// sprites through the camera (sorted by sorting order), then the screen layer (UI and overlays) in order.
+/// The lists are reused from frame to frame, so building them allocates nothing.
+/// </summary>
+public sealed class DrawList
+{
+    /// <summary>The skybox's front texture, drawn to fill the window behind everything; none leaves the clear colour.</summary>
+    public Texture? Backdrop { get; set; }
+
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Camera position (world units) at the centre of the window.</summary>
+    public Vector2 CameraPosition { get; set; }
+
+    /// <summary>Half the window's height in world units.</summary>
+    public float CameraOrthographicSize { get; set; } = 5f;
+
+    public List<SpriteDraw> World { get; } = [];
+
+    public List<ScreenDraw> Screen { get; } = [];
+
+    public void Clear()
+    {
+        Backdrop = null;
+        World.Clear();
+        Screen.Clear();
+    }
+}
+
+/// <summary>One world sprite: its pivot sits at <paramref name="Position"/> (world units), scaled per axis.</summary>
+public readonly record struct SpriteDraw(Sprite Sprite, Vector2 Position, Vector2 Scale, Color Color, int SortingOrder);
+
+public enum ScreenDrawKind
+{
+    /// <summary>A textured (or, without texture, plain) rectangle.</summary>
+    Quad,
+
+    /// <summary>A run of text in one colour and size, its top-left corner at the destination's origin.</summary>
+    Text,
+}
+
+/// <summary>
+/// One item of the screen layer, in window pixels from the top-left. <see cref="Clip"/> limits it to a
+/// rectangle (scroll views); an empty clip means none. Quads turn by <see cref="RotationDegrees"/> about their centre.
+/// </summary>
+public readonly record struct ScreenDraw(
+    ScreenDrawKind Kind,
+    RectangleF Destination,
+    Color Color,
+    RectangleF Clip,
+    Texture? Texture = null,
+    RectangleF Source = default,
+    float RotationDegrees = 0,
+    string? Text = null,
+    float FontSize = 0);
