@@ -58,6 +58,12 @@ public sealed class Runtime
 
     public SceneReader Reader { get; }
 
+    /// <summary>Measures text for UI layout; the window host puts its real font here.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
+
+    /// <summary>What is drawn over the world each frame, in order (UI canvases, ad overlays).</summary>
+    public List<IScreenLayer> ScreenLayers { get; } = [];
+
     /// <summary>
     /// Replaces the scene's objects (those kept across loads stay) with a scene file's: a path below the content
     /// folder without extension ("Scenes/Main") or a file path. A missing or unreadable file is logged and leaves the scene as it was.
