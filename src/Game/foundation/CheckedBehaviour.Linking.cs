@@ -6,10 +6,15 @@ namespace Vesk;
 public abstract partial class CheckedBehaviour
 {
     /// <summary>The first component of the type (or derived from it) on this object; its absence is reported.</summary>
-    public Component? GetRequiredComponent(Type type)
+    public Component? GetRequiredComponent(Type type) => FindRequiredComponent(type, report: true);
+
+    /// <summary>Every component of the type on this object; an empty result is reported.</summary>
+    public Component[] GetRequiredComponents(Type type) => FindRequiredComponents(type, report: true);
+
+    private Component? FindRequiredComponent(Type type, bool report)
     {
         var found = Owner.GetComponent(type);
-        if (found is null)
+        if (found is null && report)
         {
             ReportMissing(type);
         }
@@ -17,11 +22,10 @@ public abstract partial class CheckedBehaviour
         return found;
     }
 
-    /// <summary>Every component of the type on this object; an empty result is reported.</summary>
-    public Component[] GetRequiredComponents(Type type)
+    private Component[] FindRequiredComponents(Type type, bool report)
     {
         var found = Owner.GetComponents(type).ToArray();
-        if (found.Length == 0)
+        if (found.Length == 0 && report)
         {
             ReportMissing(type);
         }
@@ -32,8 +36,10 @@ public abstract partial class CheckedBehaviour
     private void ReportMissing(Type type) =>
         ReportError("Component " + type.Name + " is required by " + PrintScriptLocation() + " but the component is missing");
 
+    // Linking runs at every set-up call; a missing companion is reported by the first one only.
     private void LinkRequiredComponentsOnHierarchyLevel(Type level)
     {
+        var report = !isInitialized;
         var required = level.GetCustomAttributes<RequiredCompanionsAttribute>(inherit: true).ToArray();
         foreach (var field in CheckedTypeInfo.Of(level).AutoLinkFieldsDeclaredHere)
         {
@@ -42,7 +48,7 @@ public abstract partial class CheckedBehaviour
                 var elementType = field.FieldType.GetElementType()!;
                 if (IsComponentAmongRequired(elementType, required))
                 {
-                    var found = GetRequiredComponents(elementType);
+                    var found = FindRequiredComponents(elementType, report);
                     var typed = Array.CreateInstance(elementType, found.Length);
                     Array.Copy(found, typed, found.Length);
                     field.SetValue(this, typed);
@@ -50,7 +56,7 @@ public abstract partial class CheckedBehaviour
             }
             else if (IsComponentAmongRequired(field.FieldType, required))
             {
-                field.SetValue(this, GetRequiredComponent(field.FieldType));
+                field.SetValue(this, FindRequiredComponent(field.FieldType, report));
             }
         }
 
