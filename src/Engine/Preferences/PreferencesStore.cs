@@ -76,7 +76,7 @@ public sealed class PreferencesStore
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
             Directory.CreateDirectory(folder);
-            var temp = Path.Combine(folder, $".{Path.GetFileName(FilePath)}.{Environment.ProcessId}.tmp");
+            var temp = Path.Combine(folder, TempFilePrefix + Environment.ProcessId + ".tmp");
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 JsonSerializer.Serialize(stream, new PreferencesFile { Ints = ints, Strings = strings }, PreferencesJson.Default.PreferencesFile);
@@ -94,7 +94,13 @@ public sealed class PreferencesStore
 
     private void Read()
     {
-        if (FilePath is null || !File.Exists(FilePath))
+        if (FilePath is null)
+        {
+            return;
+        }
+
+        RemoveTempFilesOfInterruptedSaves();
+        if (!File.Exists(FilePath))
         {
             return;
         }
@@ -119,6 +125,29 @@ public sealed class PreferencesStore
             ints.Clear();
             strings.Clear();
             log.Warning($"Preferences file {FilePath} could not be read ({e.Message}); starting with defaults");
+        }
+    }
+
+    private string TempFilePrefix => "." + Path.GetFileName(FilePath) + ".";
+
+    private void RemoveTempFilesOfInterruptedSaves()
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath!))!;
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+
+        foreach (var temp in Directory.EnumerateFiles(folder, TempFilePrefix + "*.tmp"))
+        {
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (IOException)
+            {
+                // Another running copy of the game may be writing it right now.
+            }
         }
     }
 }

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Vesk.Engine;
+
+namespace Vesk.Engine.Tests;
+
+public sealed class PreferencesStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vesk-prefs-").FullName;
+    private readonly MemoryLogSink log = new();
+
+    private string FilePath => Path.Combine(folder, "prefs.json");
+
+    [Fact]
+    public void Values_survive_a_restart_and_absent_keys_read_their_default()
+    {
+        var store = NewStore();
+        store.SetInt("music", 0);
+        store.SetString("name", "Vesk");
+        store.Save();
+
+        var again = NewStore();
+        Assert.Equal(0, again.GetInt("music", 1));
+        Assert.Equal("Vesk", again.GetString("name"));
+        Assert.Equal(7, again.GetInt("missing", 7));
+    }
+
+    [Theory]
+    [InlineData("{ \"ints\": { \"music\": ")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{ \"ints\": { \"music\": \"loud\" } }")]
+    [InlineData("\u0000\u0001garbage")]
+    public void A_corrupt_file_gives_a_warning_and_defaults(string content)
+    {
+        File.WriteAllText(FilePath, content);
+
+        var store = NewStore();
+
+        Assert.Equal(1, store.GetInt("music", 1));
+        Assert.Contains(log.Messages(LogLevel.Warning), m => m.StartsWith("Preferences file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_writer_killed_at_random_moments_always_leaves_the_old_or_the_new_values()
+    {
+        var random = new Random(20261223);
+        var lastSeen = 0;
+        for (var run = 0; run < 25; run++)
+        {
+            using (var writer = StartWriter())
+            {
+                // Kill after a random number of completed saves: the next save is then under way.
+                var saves = random.Next(1, 6);
+                for (var i = 0; i < saves; i++)
+                {
+                    Assert.StartsWith("saved ", writer.StandardOutput.ReadLine());
+                }
+
+                writer.Kill(entireProcessTree: true);
+                writer.WaitForExit();
+            }
+
+            var store = NewStore();
+            var generation = store.GetInt("generation", -1);
+            Assert.Empty(log.Messages(LogLevel.Warning));
+            Assert.True(generation > lastSeen, $"run {run}: generation {generation} after {lastSeen}");
+            Assert.Equal(generation.ToString("D8", System.Globalization.CultureInfo.InvariantCulture), store.GetString("payload")[..8]);
+            Assert.Equal(8 * 40_000, store.GetString("payload").Length);
+            lastSeen = generation;
+        }
+
+        Assert.Single(Directory.GetFiles(folder));
+    }
+
+    private PreferencesStore NewStore() => new(FilePath, new Log(log));
+
+    private Process StartWriter()
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "PrefsCrashWriter.dll"));
+        info.ArgumentList.Add(FilePath);
+        return Process.Start(info)!;
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}
