@@ -55,3 +55,28 @@ public sealed class FrameCounter : Component
 
     protected override void OnFrame() => frames++;
 }
+
+public enum FixtureMode
+{
+    Off,
+    On,
+}
+
+/// <summary>A field of every kind the file format fills.</summary>
+public sealed class FieldKinds : Component
+{
+    public SceneObject? other;
+    public HookRecorder? recorder;
+    public List<int> numbers = [];
+    public HookRecorder?[] recorders = [];
+    public System.Numerics.Vector3 offset;
+    public Color tint;
+    public FixtureMode mode;
+    public string title = "";
+    [NotPersisted]
+    public int runtimeOnly = 3;
+    [Configured]
+    private int secret = -1;
+
+    public int Secret => secret;
+}
