@@ -6,6 +6,8 @@ namespace Vesk.Engine;
 /// </summary>
 public sealed class Runtime
 {
+    private readonly DrawListBuilder drawListBuilder = new();
+
     public Runtime(RuntimeOptions options, Log log, IHostServices host)
     {
         Log = log;
@@ -32,7 +34,11 @@ public sealed class Runtime
         Scene = new Scene(this);
         Reader = new SceneReader(Types, Resources, log);
         Resources.RegisterImporter("json", ReadTemplate);
+        PngImporter.Register(Resources);
+        WavImporter.Register(Resources);
         Resources.AddReferenceRoots(() => Scene.AllObjects().SelectMany(o => o.Components));
+        Resources.AddReferenceRoots(() => [RenderSettings.Skybox]);
+        Audio = new AudioSystem(Clock);
     }
 
     /// <summary>The content folder: scene files in Scenes/, assets in Resources/.</summary>
@@ -57,6 +63,14 @@ public sealed class Runtime
     public Scene Scene { get; }
 
     public SceneReader Reader { get; }
+
+    /// <summary>The skybox and clear colour of the loaded scene.</summary>
+    public RenderSettings RenderSettings { get; } = new();
+
+    public AudioSystem Audio { get; }
+
+    /// <summary>What the host draws; filled by <see cref="BuildDrawList"/> after each frame.</summary>
+    public DrawList DrawList { get; } = new();
 
     /// <summary>Measures text for UI layout; the window host puts its real font here.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new EstimatedTextMeasurer();
@@ -89,6 +103,7 @@ public sealed class Runtime
         }
 
         Scene.UnloadAll();
+        RenderSettings.Reset();
         Scene.SourcePath = file;
         Scene.AttachAll(roots);
         return true;
@@ -105,6 +120,13 @@ public sealed class Runtime
         }
 
         Input.EndFrame();
+    }
+
+    /// <summary>Fills <see cref="DrawList"/> from the scene and the screen layers; allocates nothing in a steady frame.</summary>
+    public DrawList BuildDrawList()
+    {
+        drawListBuilder.Build(this, DrawList);
+        return DrawList;
     }
 
     private Template ReadTemplate(AssetSource source)

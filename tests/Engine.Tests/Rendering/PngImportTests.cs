@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Vesk.Engine.Tests;
+
+public sealed class PngImportTests : IDisposable
+{
+    private readonly TempContent content = new();
+
+    [Fact]
+    public void A_png_loads_as_a_texture_with_rows_from_the_top_and_as_a_whole_image_sprite()
+    {
+        TestPng.Write(content.Resource("Pics/grad.png"), 3, 2, (x, y) => ((byte)(x * 100), (byte)(y * 200), 7, 255));
+
+        var texture = content.Host.Runtime.Resources.Load<Texture>("Pics/grad")!;
+        var sprite = content.Host.Runtime.Resources.Load<Sprite>("Pics/grad")!;
+
+        Assert.Equal((3, 2), (texture.Width, texture.Height));
+        Assert.Equal(new byte[] { 200, 200, 7, 255 }, texture.GetPixels(2, 1, 1, 1));
+        Assert.Equal("grad", sprite.Name);
+        Assert.Same(texture, sprite.Texture);
+        Assert.Equal(new System.Drawing.RectangleF(0, 0, 3, 2), sprite.Rect);
+        Assert.Equal(new Vector2(0.5f, 0.5f), sprite.Pivot);
+        Assert.Equal(100f, sprite.PixelsPerUnit);
+        Assert.Empty(content.Host.Errors);
+    }
+
+    [Fact]
+    public void A_sidecar_sets_pivot_pixels_per_unit_and_readability()
+    {
+        TestPng.Write(content.Resource("feet.png"), 2, 2, (_, _) => (1, 2, 3, 4));
+        File.WriteAllText(content.Resource("feet.png.meta"), """{ "pixelsPerUnit": 50, "pivot": [0.5, 0], "readable": false }""");
+
+        var sprite = content.Host.Runtime.Resources.Load<Sprite>("feet")!;
+
+        Assert.Equal(new Vector2(0.5f, 0f), sprite.Pivot);
+        Assert.Equal(new Vector2(0.04f, 0.04f), sprite.WorldSize);
+        Assert.False(sprite.Texture.IsReadable);
+    }
+
+    [Theory]
+    [InlineData("not a png at all")]
+    [InlineData("\u0089PNG\r\n\u001a\n truncated")]
+    public void A_corrupt_png_is_one_clear_error_and_no_texture(string bytes)
+    {
+        File.WriteAllText(content.Resource("broken.png"), bytes);
+
+        var texture = content.Host.Runtime.Resources.Load<Texture>("broken");
+
+        Assert.Null(texture);
+        var error = Assert.Single(content.Host.Errors);
+        Assert.StartsWith("Resource 'broken' could not be loaded from broken.png: not a readable PNG image", error, StringComparison.Ordinal);
+        Assert.Equal(0, content.Host.Runtime.Resources.CachedCount);
+    }
+
+    [Fact]
+    public void A_scene_naming_a_missing_png_logs_the_path_and_still_loads()
+    {
+        content.WriteScene("missing", """
+            { "objects": [ { "id": 1, "name": "Piece", "components": [
+                { "type": "SpriteRenderer", "id": 2, "fields": { "sprite": "Pics/nowhere" } } ] } ] }
+            """);
+
+        Assert.True(content.Host.LoadScene("Scenes/missing"));
+
+        var renderer = content.Host.Scene.FindFirst<SpriteRenderer>()!;
+        Assert.Null(renderer.sprite);
+        Assert.Contains(content.Host.Errors, e => e.Contains("Pics/nowhere", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => content.Dispose();
+}
