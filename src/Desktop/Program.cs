@@ -1,10 +1,51 @@
+using Vesk.Engine;
+
 namespace Vesk.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private const int UsageExit = 2;
+
+    private static int Main(string[] args)
     {
-        Console.Error.WriteLine("The desktop host is not built yet.");
-        return 1;
+        var (options, error) = HostOptionsParser.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine($"Vesk.Desktop: {error}");
+            Console.Error.WriteLine(HostOptionsParser.Usage);
+            return UsageExit;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptionsParser.Usage);
+            return 0;
+        }
+
+        var scene = options.Scene ?? SceneLocator.DefaultScenePath(AppContext.BaseDirectory);
+        using var logFile = OpenLogFile(options.LogPath);
+        var log = logFile is null ? new Log(new TextWriterLogSink(Console.Out)) : new Log(new TextWriterLogSink(Console.Out), logFile);
+        if (!File.Exists(scene))
+        {
+            log.Error($"The scene file {scene} does not exist");
+            return 1;
+        }
+
+        using var host = new DesktopHost(options, log, scene);
+        return host.Run();
+    }
+
+    /// <summary>The log file, or none (with a note on stderr) when it can't be opened: the game still runs.</summary>
+    private static FileLogSink? OpenLogFile(string path)
+    {
+        try
+        {
+            return new FileLogSink(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Vesk.Desktop: the log file {path} can't be written ({e.Message}); logging to the console only");
+            return null;
+        }
     }
 }

@@ -1,0 +1,49 @@
+using Vesk.Engine;
+
+namespace Vesk.Desktop;
+
+/// <summary>What the command line chose; every entry has a default.</summary>
+internal sealed record HostOptions
+{
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Desktop;
+
+    public required string DataDir { get; init; }
+
+    /// <summary>None: log.txt in the data folder.</summary>
+    public string? LogFile { get; init; }
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    /// <summary>Real seconds after which the game quits by itself.</summary>
+    public double? QuitAfterSeconds { get; init; }
+
+    /// <summary>Frames after which the game quits by itself.</summary>
+    public long? Frames { get; init; }
+
+    public bool Reset { get; init; }
+
+    /// <summary>None: content/Scenes/Main.json of the nearest content folder.</summary>
+    public string? Scene { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Log every press of the primary button with the colliders under it (automation and diagnostics).</summary>
+    public bool TraceClicks { get; init; }
+
+    /// <summary>A PNG file that receives the last drawn frame when the game quits (automation).</summary>
+    public string? CaptureOnQuit { get; init; }
+
+    public string LogPath => LogFile ?? Path.Combine(DataDir, "log.txt");
+
+    /// <summary>The desktop's data folder: $XDG_DATA_HOME, else ~/.local/share, then the game's own folder.</summary>
+    public static string DefaultDataDir()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = string.IsNullOrEmpty(xdg)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
+            : xdg;
+        return Path.Combine(root, "VeskDressUp");
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vesk.Desktop;
+
+/// <summary>
+/// Finds the scene to play and its content folder. Scenes live in &lt;content&gt;/Scenes/, so a scene file's content
+/// folder is the folder above its own. Without --scene the nearest folder named "content" holding Scenes/Main.json,
+/// searched from the executable's folder upwards (a clone's build output finds the repository's content/).
+/// </summary>
+internal static class SceneLocator
+{
+    public const string ContentFolder = "content";
+    public const string DefaultScene = "Scenes/Main.json";
+
+    public static string DefaultScenePath(string startFolder)
+    {
+        for (var dir = new DirectoryInfo(startFolder); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, ContentFolder, DefaultScene);
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return Path.Combine(startFolder, ContentFolder, DefaultScene);
+    }
+
+    public static string ContentRootOf(string sceneFile) =>
+        Path.GetDirectoryName(Path.GetDirectoryName(Path.GetFullPath(sceneFile))!)!;
+}

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using System.Reflection;
+using Raylib_cs;
+using Vesk.Engine;
+
+namespace Vesk.Desktop;
+
+/// <summary>
+/// The game in a window: opens it, loads the scene, then each frame reads input, runs the engine's frame, mirrors
+/// sound to the device, draws the engine's draw list and writes pending captures, until the game or the player quits.
+/// </summary>
+internal sealed partial class DesktopHost(HostOptions options, Log log, string scenePath) : IDisposable
+{
+    public const string WindowTitle = "Vesk Dress Up";
+    private const string GameAssembly = "Vesk.Game";
+
+    private readonly List<(string Path, int SizeMultiplier)> pendingCaptures = [];
+    private readonly RaylibInput input = new();
+    private GpuTextures? textures;
+    private HostFont? font;
+    private DeviceAudio? audio;
+    private bool windowOpen;
+
+    public int Run()
+    {
+        OpenWindow();
+        font = HostFont.Load(log);
+        audio = DeviceAudio.Open(log);
+        textures = new GpuTextures();
+        var runtime = CreateRuntime();
+        runtime.TextMeasurer = font;
+        if (!runtime.LoadScene(scenePath))
+        {
+            return 1;
+        }
+
+        log.Info($"Playing {scenePath} as {options.Platform}");
+        RunLoop(runtime, new FrameRenderer(textures, font));
+        return 0;
+    }
+
+    private void OpenWindow()
+    {
+        // Our own log reports what matters (no sound device, a missing font); raylib's notes would only add noise.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, WindowTitle);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        windowOpen = true;
+    }
+
+    private Runtime CreateRuntime()
+    {
+        var runtime = new Runtime(
+            new RuntimeOptions
+            {
+                ContentRoot = SceneLocator.ContentRootOf(scenePath),
+                DataPath = options.DataDir,
+                Platform = options.Platform,
+                ScreenWidth = options.Width,
+                ScreenHeight = options.Height,
+                ComponentAssemblies = GameAssemblies(),
+            },
+            log,
+            this);
+        if (options.Reset)
+        {
+            runtime.Preferences.DeleteAll();
+            runtime.Preferences.Save();
+            log.Info("Preferences cleared");
+        }
+
+        return runtime;
+    }
+
+    private Assembly[] GameAssemblies()
+    {
+        try
+        {
+            return [Assembly.Load(GameAssembly)];
+        }
+        catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
+        {
+            log.Error($"The game's assembly {GameAssembly} could not be loaded: {e.Message}");
+            return [];
+        }
+    }
+
+    private void RunLoop(Runtime runtime, FrameRenderer renderer)
+    {
+        var clock = Stopwatch.StartNew();
+        var previous = TimeSpan.Zero;
+        long frames = 0;
+        while (frames == 0 || QuitReason(runtime, frames, clock.Elapsed) is null)
+        {
+            var now = clock.Elapsed;
+            var app = runtime.Application;
+            app.ScreenWidth = Raylib.GetScreenWidth();
+            app.ScreenHeight = Raylib.GetScreenHeight();
+            app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
+            input.ReadInto(runtime.Input);
+            if (options.TraceClicks)
+            {
+                ClickTracer.Trace(runtime, log);
+            }
+
+            runtime.RunFrame((float)(now - previous).TotalSeconds);
+            previous = now;
+            audio!.Mirror(runtime.Audio);
+            if (options.CaptureOnQuit is { } capture && QuitReason(runtime, frames + 1, clock.Elapsed) is not null)
+            {
+                ((IHostServices)this).CaptureScreen(capture, 1);
+            }
+
+            DrawFrame(runtime.BuildDrawList(), renderer);
+            if (++frames == 1)
+            {
+                log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
+            }
+        }
+
+        log.Info($"Quitting after {frames} frames: {QuitReason(runtime, frames, clock.Elapsed)}");
+    }
+
+    private string? QuitReason(Runtime runtime, long frames, TimeSpan elapsed) =>
+        runtime.Application.QuitRequested ? "the game asked to quit"
+        : Raylib.WindowShouldClose() ? "the window was closed"
+        : frames >= options.Frames ? $"--frames {options.Frames}"
+        : elapsed.TotalSeconds >= options.QuitAfterSeconds ? $"--quit-after {options.QuitAfterSeconds}"
+        : null;
+
+    private void DrawFrame(DrawList list, FrameRenderer renderer)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(list);
+        WritePendingCaptures();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        textures?.Dispose();
+        font?.Dispose();
+        if (windowOpen)
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}

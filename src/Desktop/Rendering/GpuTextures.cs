@@ -1,0 +1,93 @@
+using Raylib_cs;
+
+namespace Vesk.Desktop;
+
+/// <summary>
+/// The GPU copies of the engine's textures: uploaded when first drawn, uploaded again when the texture's
+/// version moves, freed when the engine releases the texture.
+/// </summary>
+internal sealed class GpuTextures : IDisposable
+{
+    private readonly Dictionary<Engine.Texture, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => uploaded.Count;
+
+    /// <summary>The GPU texture to draw; false for a released texture, which draws nothing.</summary>
+    public bool TryGet(Engine.Texture texture, out Texture2D gpu)
+    {
+        if (uploaded.TryGetValue(texture, out var entry))
+        {
+            if (entry.Version != texture.Version)
+            {
+                Update(entry.Gpu, texture);
+                entry.Version = texture.Version;
+            }
+
+            gpu = entry.Gpu;
+            return true;
+        }
+
+        if (texture.IsReleased)
+        {
+            gpu = default;
+            return false;
+        }
+
+        gpu = Upload(texture);
+        uploaded[texture] = new Uploaded(gpu, texture.Version);
+        texture.Released += Free;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, entry) in uploaded)
+        {
+            texture.Released -= Free;
+            Raylib.UnloadTexture(entry.Gpu);
+        }
+
+        uploaded.Clear();
+    }
+
+    private void Free(Engine.Asset asset)
+    {
+        if (asset is Engine.Texture texture && uploaded.Remove(texture, out var entry))
+        {
+            Raylib.UnloadTexture(entry.Gpu);
+        }
+    }
+
+    private static unsafe Texture2D Upload(Engine.Texture texture)
+    {
+        fixed (byte* pixels = texture.PixelData)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var gpu = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
+            return gpu;
+        }
+    }
+
+    private static unsafe void Update(Texture2D gpu, Engine.Texture texture)
+    {
+        fixed (byte* pixels = texture.PixelData)
+        {
+            Raylib.UpdateTexture(gpu, pixels);
+        }
+    }
+
+    private sealed class Uploaded(Texture2D gpu, int version)
+    {
+        public Texture2D Gpu { get; } = gpu;
+
+        public int Version { get; set; } = version;
+    }
+}
