@@ -47,7 +47,8 @@ public abstract partial class Component
             }
 
             enabled = value;
-            Owner.Scene?.RefreshActivity(this);
+            // Not attached yet while a file or a copy is being built.
+            (Owner as SceneObject)?.Scene?.RefreshActivity(this);
         }
     }
 

@@ -12,4 +12,13 @@ public sealed class ItemGroup : CheckedBehaviour
 
     [CanBeNull]
     public Sprite? customBtnBg;
+
+    private const string NamePrefix = "group_";
+
+    /// <summary>The object's name without a leading "group_".</summary>
+    public string GetBaseName() =>
+        Owner.Name.StartsWith(NamePrefix, StringComparison.Ordinal) ? Owner.Name[NamePrefix.Length..] : Owner.Name;
+
+    /// <summary>The base name of item <paramref name="index"/> (counted from 0): "hair_1" for the first hair.</summary>
+    public string GetItemName(int index) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}_{1}", GetBaseName(), index + 1);
 }
