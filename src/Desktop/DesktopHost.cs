@@ -108,11 +108,6 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             runtime.RunFrame((float)(now - previous).TotalSeconds);
             previous = now;
             audio!.Mirror(runtime.Audio);
-            if (options.CaptureOnQuit is { } capture && QuitReason(runtime, frames + 1, clock.Elapsed) is not null)
-            {
-                ((IHostServices)this).CaptureScreen(capture, 1);
-            }
-
             DrawFrame(runtime.BuildDrawList(), renderer);
             if (++frames == 1)
             {
@@ -120,7 +115,14 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             }
         }
 
-        log.Info($"Quitting after {frames} frames: {QuitReason(runtime, frames, clock.Elapsed)}");
+        var reason = QuitReason(runtime, frames, clock.Elapsed);
+        if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1))
+        {
+            // The last frame once more, now with the capture.
+            DrawFrame(runtime.DrawList, renderer);
+        }
+
+        log.Info($"Quitting after {frames} frames: {reason}");
     }
 
     private string? QuitReason(Runtime runtime, long frames, TimeSpan elapsed) =>

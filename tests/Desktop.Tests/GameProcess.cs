@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Vesk.Desktop.Tests;
+
+/// <summary>The built game started as a process, its log lines collected as they come.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly List<string> lines = [];
+    private readonly Task errorsRead;
+    private string errors = "";
+
+    public GameProcess(XvfbDisplay? display, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(DesktopAssembly);
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        display?.Apply(start);
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                lock (lines)
+                {
+                    lines.Add(e.Data);
+                    Monitor.PulseAll(lines);
+                }
+            }
+        };
+        process.BeginOutputReadLine();
+        errorsRead = Task.Run(async () => errors = await process.StandardError.ReadToEndAsync());
+    }
+
+    public static string DesktopAssembly =>
+        typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;
+
+    public string[] Lines
+    {
+        get
+        {
+            lock (lines)
+            {
+                return [.. lines];
+            }
+        }
+    }
+
+    public string Errors
+    {
+        get
+        {
+            errorsRead.Wait(Patience);
+            return errors;
+        }
+    }
+
+    /// <summary>Waits until a log line contains the text; fails with the log so far when it never comes.</summary>
+    public string WaitForLine(string text)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        lock (lines)
+        {
+            while (true)
+            {
+                if (lines.Find(l => l.Contains(text, StringComparison.Ordinal)) is { } found)
+                {
+                    return found;
+                }
+
+                var left = deadline - DateTime.UtcNow;
+                Assert.True(left > TimeSpan.Zero && !process.HasExited, $"no log line with '{text}'; the log:\n{string.Join('\n', lines)}");
+                Monitor.Wait(lines, TimeSpan.FromMilliseconds(Math.Min(500, left.TotalMilliseconds)));
+            }
+        }
+    }
+
+    /// <summary>Waits for the game to end by itself and returns its exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"the game did not quit by itself; the log:\n{string.Join('\n', Lines)}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        process.Dispose();
+    }
+}
