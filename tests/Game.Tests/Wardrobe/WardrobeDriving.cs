@@ -31,8 +31,8 @@ internal static class WardrobeDriving
     /// <summary>A real click at the button's centre, through the event system.</summary>
     public static void Press(this HeadlessHost host, Button button)
     {
-        var rect = button.Owner.GetComponent<RectTransform>()!.Rect;
-        host.Click(new Vector2(rect.X + (rect.Width / 2), rect.Y + (rect.Height / 2)));
+        UiSystem.Of(host.Runtime).UpdateLayout();
+        host.Click(button.Owner.GetComponent<RectTransform>()!.ScreenCenter);
     }
 
     public static void PressGroup(this HeadlessHost host, int index) => host.Press(host.Shown(items: false)[index]);

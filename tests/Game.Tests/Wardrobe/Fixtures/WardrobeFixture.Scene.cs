@@ -82,7 +82,7 @@ internal sealed partial class WardrobeFixture
 
     private void AddScrollPanel(int id, bool top)
     {
-        float y = top ? 1 : 0;
+        float y = top ? 0 : 1;
         Add(id, top ? "GroupPanel" : "ItemPanel", 10, null,
             Rect([0, y], [1, y], [0, y], [0, 200]), Component("ScrollRect", new JsonObject { ["content"] = id + 1, ["vertical"] = false }));
         Add(id + 2, "Viewport", id, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image", new JsonObject { ["color"] = "#20202080" }));
