@@ -5,7 +5,7 @@ namespace Vesk.Engine;
 /// <summary>
 /// Plays small property animations (scale, opacity, rotation) on its own object, switched by boolean parameters:
 /// each of <see cref="animations"/> runs while its parameter is true and rests at its start value while it is false.
-/// Time is the game clock.
+/// An animation without a parameter runs from the start. Time is the game clock.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -75,10 +75,16 @@ public sealed class Animator : Component
 
     private void EnsureState()
     {
-        if (elapsed.Length != animations.Length)
+        if (elapsed.Length == animations.Length)
         {
-            elapsed = new float[animations.Length];
-            running = new bool[animations.Length];
+            return;
+        }
+
+        elapsed = new float[animations.Length];
+        running = new bool[animations.Length];
+        for (var i = 0; i < animations.Length; i++)
+        {
+            running[i] = animations[i] is { parameter.Length: 0 };
         }
     }
 

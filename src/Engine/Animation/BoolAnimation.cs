@@ -3,10 +3,12 @@ namespace Vesk.Engine;
 /// <summary>
 /// One property animation of an <see cref="Animator"/>, in scene data. When <see cref="parameter"/> turns true it
 /// runs from <see cref="from"/> to <see cref="to"/> over <see cref="duration"/> game seconds, then holds (or starts
-/// over, when looping); when it turns false the property goes back to <see cref="from"/>.
+/// over, when looping); when it turns false the property goes back to <see cref="from"/>. Without a parameter it
+/// runs from the start.
 /// </summary>
 public sealed class BoolAnimation
 {
+    /// <summary>The boolean that switches it; empty: always on.</summary>
     public string parameter = "";
 
     public AnimatedProperty property;
