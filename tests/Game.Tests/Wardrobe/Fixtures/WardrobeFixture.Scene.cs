@@ -59,6 +59,11 @@ internal sealed partial class WardrobeFixture
         Add(41, "ItemToUnequip", 40, null, Rect([0.5f, 0.5f], [0.5f, 0.5f], [0, 0], [200, 200]), Component("Image"));
         Add(50, "ScreenshotPopup", 10, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image"))["active"] = false;
 
+        // A sign in front of the pants that belongs to no item.
+        Add(60, "Sign", null, [0.5f, -2f, 0f],
+            Component("SpriteRenderer", new JsonObject { ["sprite"] = "ItemsSprites/pants/pants_1_piece", ["sortingOrder"] = 100 }),
+            Component("BoxCollider2D", new JsonObject { ["size"] = new JsonArray(0.5f, 0.5f) }));
+
         foreach (var (list, index) in lists.Select((l, i) => (l, i)))
         {
             Add(listIds[index], "list_" + index, null, null,

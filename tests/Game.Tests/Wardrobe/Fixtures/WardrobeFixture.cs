@@ -16,8 +16,8 @@ internal sealed partial class WardrobeFixture : IDisposable
         new("hat", 1, [Slot.Hat], 40, Colourings: 3, Y: 4.5f),
         new("hat", 2, [Slot.Hat], 40, Colourings: 2, Y: 4.5f),
         // Five extras in five slots, all at one spot with one sorting order: a tap finds them tied.
-        .. Enumerable.Range(1, 5).Select(n => new FixtureItem("bg_extra", n, [Slot.BgExtraTopLeft + n - 1], -10, Colourings: 4, Y: -3.5f)),
-        new("skin", 1, [Slot.Skin], 0, Colourings: 2, Size: 8),
+        .. Enumerable.Range(1, 5).Select(n => new FixtureItem("bg_extra", n, [Slot.BgExtraTopLeft + n - 1], -10, Colourings: 4, X: 2.2f, Y: -3.5f)),
+        new("skin", 1, [Slot.Skin], 0, Colourings: 2, Size: 3),
         new("dress", 1, [Slot.TShirt, Slot.Pants], 21, Y: 0, Size: 3),
         new("pants", 1, [Slot.Pants], 10, Colourings: 2, Y: -2, Size: 2),
         new("hair", 1, [Slot.Hair], 25, Colourings: 2, Y: 3.5f, Size: 2),
@@ -53,9 +53,9 @@ internal sealed partial class WardrobeFixture : IDisposable
         return fixture;
     }
 
-    public HeadlessHost StartHost()
+    public HeadlessHost StartHost(int screenWidth = 540, int screenHeight = 960)
     {
-        var host = new HeadlessHost(Root, componentAssemblies: [typeof(CheckedBehaviour).Assembly]);
+        var host = new HeadlessHost(Root, screenWidth: screenWidth, screenHeight: screenHeight, componentAssemblies: [typeof(CheckedBehaviour).Assembly]);
         Assert.True(host.LoadScene("Scenes/wardrobe"), string.Join("\n", host.Errors));
         host.Step();
         return host;
