@@ -1,0 +1,75 @@
+using System.Numerics;
+using SkiaSharp;
+using Vesk.ArtGen.Drawing;
+using Vesk.ArtGen.Output;
+
+namespace Vesk.ArtGen.Catalogue;
+
+/// <summary>
+/// Draws one item: paints each piece on the stage, crops it, writes it and every recoloured copy to
+/// ItemsSprites, and writes one icon per colouring to ItemsIcons.
+/// </summary>
+internal static class ItemRenderer
+{
+    public static RenderedItem Render(GroupDefinition group, int index, ContentWriter output)
+    {
+        var baseName = group.ItemBaseName(index);
+        var art = group.Art.Draw(index);
+        var variants = group.VariantsOf(index);
+        var drawn = art.Pieces.Select(p => (Piece: p, Name: SpriteName(baseName, p.Role), Crop: PaintAndCrop(p))).ToList();
+        try
+        {
+            foreach (var suffix in variants)
+            {
+                var recoloured = drawn.Select(d => (Bitmap: Recolor.Apply(d.Crop.Bitmap, suffix), d.Crop.Area, d.Piece.SortingOrder)).ToList();
+                for (var i = 0; i < drawn.Count; i++)
+                {
+                    output.Write($"Resources/ItemsSprites/{group.BaseName}/{drawn[i].Name}{suffix}.png", Pixels.EncodePng(recoloured[i].Bitmap));
+                }
+
+                using (var icon = IconPainter.Paint(recoloured, group.Icon, group.IconArea))
+                {
+                    output.Write($"Resources/ItemsIcons/{group.BaseName}/{baseName}_icon{suffix}.png", Pixels.EncodePng(icon));
+                }
+
+                recoloured.ForEach(r => r.Bitmap.Dispose());
+            }
+
+            var pieces = drawn.Select(d => Describe(d.Piece, d.Name, d.Crop.Bitmap, d.Crop.Area)).ToList();
+            return new RenderedItem(baseName, art.Slots, pieces, variants);
+        }
+        finally
+        {
+            drawn.ForEach(d => d.Crop.Bitmap.Dispose());
+        }
+    }
+
+    private static string SpriteName(string baseName, string role) => role.Length == 0 ? baseName : $"{baseName}_{role}";
+
+    private static (SKBitmap Bitmap, SKRectI Area) PaintAndCrop(PieceArt piece)
+    {
+        using var stage = Stage.NewBitmap();
+        using (var canvas = new SKCanvas(stage))
+        {
+            canvas.Clear(SKColors.Transparent);
+            piece.Paint(canvas);
+        }
+
+        var area = Pixels.ContentBounds(stage);
+        return area.IsEmpty ? throw new InvalidOperationException($"piece '{piece.Role}' paints nothing") : (Pixels.Crop(stage, area), area);
+    }
+
+    private static RenderedPiece Describe(PieceArt piece, string name, SKBitmap bitmap, SKRectI area)
+    {
+        var center = Stage.ToWorld(area.Left + (area.Width / 2f), area.Top + (area.Height / 2f));
+        var size = new Vector2(area.Width / Stage.PixelsPerUnit, area.Height / Stage.PixelsPerUnit);
+        if (!piece.Tappable)
+        {
+            return new RenderedPiece(name, piece.SortingOrder, center, size, null);
+        }
+
+        var outline = piece.Collider ?? [.. ConvexHull.OfSolidPixels(bitmap).Select(p => new SKPoint(p.X + area.Left, p.Y + area.Top))];
+        var local = outline.Select(p => Stage.ToWorld(p.X, p.Y) - center).ToList();
+        return new RenderedPiece(name, piece.SortingOrder, center, size, local);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text.Json.Nodes;
+using Vesk.ArtGen.Catalogue;
+using Vesk.ArtGen.Output;
+using Vesk.ArtGen.Scenes;
+
+namespace Vesk.ArtGen;
+
+/// <summary>Writes all of content/: catalogue, UI art, audio, texts, manifest and the catalogue scene.</summary>
+internal static class ContentGenerator
+{
+    /// <summary>Folders (and files) this tool owns: anything in them it did not write this run is removed.</summary>
+    private static readonly string[] Owned =
+    [
+        "Resources/ItemsPrefabs", "Resources/ItemsIcons", "Resources/ItemsSprites", "Resources/UI", "Resources/Audio", "Resources/Localization",
+    ];
+
+    public static void Run(string contentFolder)
+    {
+        var output = new ContentWriter(contentFolder);
+        var groups = CatalogueGenerator.Generate(output);
+        var defaults = CatalogueDefinition.DefaultOutfit.Select(DefaultIconPath).ToList();
+        var locked = LockedItems.Choose(groups, defaults.Select(p => p[(p.LastIndexOf('/') + 1)..]).ToHashSet());
+        output.Write("Resources/catalogue.json", ManifestWriter.Write(groups, defaults, locked, new JsonObject()));
+
+        var scene = new SceneDocument();
+        CatalogueScene.AddTo(scene, groups);
+        output.Write("Scenes/Catalogue.json", scene.ToUtf8());
+
+        var removed = output.RemoveStale(Owned);
+        Progress.Step($"{output.WrittenCount} files, {output.TotalBytes / 1024.0 / 1024.0:0.0} MB; {output.ChangedCount} changed, {removed} stale removed");
+    }
+
+    /// <summary>"hat_3" is icon "ItemsIcons/hat/hat_3_icon"; the group is what comes before the last "_".</summary>
+    private static string DefaultIconPath(string itemName) => $"ItemsIcons/{itemName[..itemName.LastIndexOf('_')]}/{itemName}_icon";
+}

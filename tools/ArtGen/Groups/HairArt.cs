@@ -1,0 +1,67 @@
+using SkiaSharp;
+using Vesk.ArtGen.Catalogue;
+using Vesk.ArtGen.Character;
+using Vesk.ArtGen.Drawing;
+using Vesk.SlotDecorator;
+using static Vesk.ArtGen.Drawing.Shapes;
+
+namespace Vesk.ArtGen.Groups;
+
+/// <summary>
+/// Hair as one item in two pieces: the back, behind the body, and the front (crown, fringe, side locks)
+/// over the face. Only the crown answers a tap, so touching the face does not ask about the hair.
+/// </summary>
+internal sealed partial class HairArt : IGroupArt
+{
+    private const float X = Body.X;
+
+    private static readonly string[] Colors = ["#8B5A3C", "#E8B85C", "#3A3346", "#B5502D", "#A77B52", "#E58FAE"];
+
+    private static readonly SKPoint[] Crown = [new(318, 300), new(340, 200), new(X, 150), new(560, 200), new(582, 300), new(X, 262)];
+
+    public int ItemCount => Colors.Length;
+
+    public ItemArt Draw(int index)
+    {
+        var color = Shade.Hex(Colors[index]);
+        Action<SKCanvas> back = index switch
+        {
+            0 => c => LongBack(c, color),
+            1 => c => BobBack(c, color),
+            2 => c => PonytailBack(c, color),
+            3 => c => CurlyBack(c, color),
+            4 => c => PixieBack(c, color),
+            _ => c => PigtailsBack(c, color),
+        };
+        Action<SKCanvas> front = index switch
+        {
+            0 => c => LongFront(c, color),
+            1 => c => BobFront(c, color),
+            2 => c => PonytailFront(c, color),
+            3 => c => CurlyFront(c, color),
+            4 => c => PixieFront(c, color),
+            _ => c => PigtailsFront(c, color),
+        };
+        return new ItemArt([Slot.Hair],
+        [
+            new PieceArt("front", Layers.HairFront, front, Collider: Crown),
+            new PieceArt("back", Layers.HairBack, back),
+        ]);
+    }
+
+    /// <summary>A few light strands that make a flat shape read as hair.</summary>
+    private static void Strands(SKCanvas canvas, SKColor color, params Knot[][] strands)
+    {
+        foreach (var strand in strands)
+        {
+            using var path = Open(strand);
+            Ink.Stroke(canvas, path, color.Darker(0.25f).WithAlpha(0.55f), 3f);
+        }
+    }
+
+    private static void Shine(SKCanvas canvas, SKColor color)
+    {
+        using var shine = Open((372, 232), (410, 205), (450, 198));
+        Ink.Stroke(canvas, shine, color.Lighter(0.5f).WithAlpha(0.7f), 9f);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using System.Text.Json;
+using SkiaSharp;
+using Vesk.ArtGen.Drawing;
+
+namespace Vesk.ArtGen.Preview;
+
+/// <summary>
+/// A debug render of the character as the game would stack it: each item's template read from the content
+/// folder, each piece's sprite loaded for the variant, drawn by sorting order through the start camera.
+/// </summary>
+internal static class PreviewRenderer
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    public static bool Render(string contentFolder, string file, IReadOnlyList<string> outfit)
+    {
+        var resources = Path.Combine(contentFolder, "Resources");
+        using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(resources, "catalogue.json")));
+        var names = outfit.Count > 0 ? outfit
+            : [.. manifest.RootElement.GetProperty("iconsOfItemsEquippedByDefault").EnumerateArray().Select(e => ItemNaming.ItemOfIconPath(e.GetString()!))];
+        var pieces = new List<(int Order, string Sprite, Vector2 At)>();
+        foreach (var name in names)
+        {
+            var (group, baseName, suffix) = ItemNaming.Split(name);
+            var template = Path.Combine(resources, "ItemsPrefabs", group, baseName + ".json");
+            if (!File.Exists(template))
+            {
+                Console.Error.WriteLine($"No template for '{name}'");
+                return false;
+            }
+
+            pieces.AddRange(TemplatePieces.Read(template).Select(p => (p.Order, Path.Combine(resources, p.Sprite + suffix + ".png"), p.At)));
+        }
+
+        var camera = manifest.RootElement.GetProperty("camera");
+        var position = camera.GetProperty("position").EnumerateArray().Select(e => e.GetSingle()).ToArray();
+        var pixelsPerUnit = Height / (2 * camera.GetProperty("orthographicSize").GetSingle());
+        using var bitmap = Stage.NewBitmap(Width, Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(Shade.Hex("#404040"));
+            foreach (var (_, sprite, at) in pieces.OrderBy(p => p.Order))
+            {
+                using var image = SKImage.FromEncodedData(sprite);
+                if (image is null)
+                {
+                    Console.Error.WriteLine($"No sprite {sprite}");
+                    continue;
+                }
+
+                var w = image.Width / Stage.PixelsPerUnit * pixelsPerUnit;
+                var h = image.Height / Stage.PixelsPerUnit * pixelsPerUnit;
+                var cx = (Width / 2f) + ((at.X - position[0]) * pixelsPerUnit);
+                var cy = (Height / 2f) - ((at.Y - position[1]) * pixelsPerUnit);
+                canvas.DrawImage(image, new SKRect(cx - (w / 2), cy - (h / 2), cx + (w / 2), cy + (h / 2)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
+        }
+
+        File.WriteAllBytes(file, Pixels.EncodePng(bitmap));
+        Console.WriteLine($"Preview of {string.Join(", ", names)} written to {file}");
+        return true;
+    }
+}
