@@ -24,7 +24,7 @@ public sealed class TapToRemoveTests
 
             Assert.True(Question(host).ActiveInHierarchy);
             Assert.Equal(icon, Question(host).Children[0].GetComponent<Image>()!.sprite!.Name);
-            host.Wardrobe().OnUnequipItemA(true);
+            host.Press(Answer(host, "Yes"));
             Assert.DoesNotContain(item, host.Worn());
             Assert.False(Question(host).ActiveSelf);
         }
@@ -64,7 +64,7 @@ public sealed class TapToRemoveTests
         using (fixture)
         {
             host.TapWorld(-0.6f, 3.2f);
-            host.Wardrobe().OnUnequipItemA(false);
+            host.Press(Answer(host, "No"));
             host.Wardrobe().OnUnequipItemA(true);
 
             Assert.False(Question(host).ActiveSelf);
@@ -93,6 +93,8 @@ public sealed class TapToRemoveTests
         host.PressGroup(NoMarkerGroup);
         return host;
     }
+
+    private static Button Answer(HeadlessHost host, string name) => Question(host).FindChild(name)!.GetComponent<Button>()!;
 
     private static SceneObject Question(HeadlessHost host) => host.Scene.FindObject("UnequipQuestion", includeInactive: true)!;
 }

@@ -6,6 +6,7 @@ internal sealed partial class WardrobeFixture
 {
     public const int GroupStubId = 23;
     public const int ItemStubId = 33;
+    private const int WardrobeId = 4;
 
     // Framing markers by group: (x, y, orthographic size); groups missing here have none.
     private static readonly Dictionary<string, (float X, float Y, float Size)> Framings = new()
@@ -28,7 +29,7 @@ internal sealed partial class WardrobeFixture
         Add(1, "Main Camera", null, [0f, 0f, -10f],
             Component("Camera", new JsonObject { ["orthographicSize"] = 5 }),
             Component("TouchScreen", new JsonObject { ["rootUICanvas"] = 10 }),
-            Component("SlotDecorator", new JsonObject
+            Component("SlotDecorator", id: WardrobeId, fields: new JsonObject
             {
                 ["itemGroupsLists"] = Ids(listIds),
                 ["panelItemGroups"] = 21,
@@ -57,6 +58,8 @@ internal sealed partial class WardrobeFixture
         AddStubButton(ItemStubId, 31, withLock: true);
         Add(40, "UnequipQuestion", 10, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image", new JsonObject { ["color"] = "#00000080" }))["active"] = false;
         Add(41, "ItemToUnequip", 40, null, Rect([0.5f, 0.5f], [0.5f, 0.5f], [0, 0], [200, 200]), Component("Image"));
+        AddAnswer(42, "Yes", "true", 0.3f);
+        AddAnswer(43, "No", "false", 0.7f);
         Add(50, "ScreenshotPopup", 10, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image"))["active"] = false;
 
         // A sign in front of the pants that belongs to no item.
@@ -94,6 +97,10 @@ internal sealed partial class WardrobeFixture
         Add(id + 1, "Content", id + 2, null, Rect([0, 0], [0, 1], [0, 0], [0, 0]),
             Component("LayoutGroup", new JsonObject { ["mode"] = "Row", ["cellSize"] = new JsonArray(180, 180), ["spacing"] = new JsonArray(10, 0) }));
     }
+
+    private void AddAnswer(int id, string name, string value, float x) =>
+        Add(id, name, 40, null, Rect([x, 0.7f], [x, 0.7f], [0.5f, 0.5f], [200, 120]), Component("Image"),
+            Component("Button", new JsonObject { ["onClickTarget"] = WardrobeId, ["onClickMethod"] = "OnUnequipItemA", ["onClickValue"] = value }));
 
     private void AddStubButton(int id, int panel, bool withLock)
     {
@@ -135,9 +142,14 @@ internal sealed partial class WardrobeFixture
 
     private static JsonArray Ids(int[] ids) => new([.. ids.Select(i => JsonValue.Create(i))]);
 
-    private static JsonObject Component(string type, JsonObject? fields = null, bool enabled = true)
+    private static JsonObject Component(string type, JsonObject? fields = null, bool enabled = true, int? id = null)
     {
         var component = new JsonObject { ["type"] = type };
+        if (id is { } value)
+        {
+            component["id"] = value;
+        }
+
         if (fields is not null)
         {
             component["fields"] = fields;
