@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vesk.ArtGen.Catalogue;
 using Vesk.ArtGen.Output;
 using Vesk.ArtGen.Scenes;
@@ -20,7 +19,10 @@ internal static class ContentGenerator
         var groups = CatalogueGenerator.Generate(output);
         var defaults = CatalogueDefinition.DefaultOutfit.Select(DefaultIconPath).ToList();
         var locked = LockedItems.Choose(groups, defaults.Select(p => p[(p.LastIndexOf('/') + 1)..]).ToHashSet());
-        output.Write("Resources/catalogue.json", ManifestWriter.Write(groups, defaults, locked, new JsonObject()));
+        Ui.UiArt.Generate(output);
+        var audio = Audio.AudioGenerator.Generate(output);
+        Localization.TermsTable.Generate(output);
+        output.Write("Resources/catalogue.json", ManifestWriter.Write(groups, defaults, locked, audio));
 
         var scene = new SceneDocument();
         CatalogueScene.AddTo(scene, groups);
