@@ -34,7 +34,7 @@ public sealed class Runtime
         Scene = new Scene(this);
         Reader = new SceneReader(Types, Resources, log);
         Resources.RegisterImporter("json", ReadTemplate);
-        PngImporter.Register(Resources);
+        ImageImporter.Register(Resources);
         WavImporter.Register(Resources);
         Resources.AddReferenceRoots(() => Scene.AllObjects().SelectMany(o => o.Components));
         Resources.AddReferenceRoots(() => [RenderSettings.Skybox]);

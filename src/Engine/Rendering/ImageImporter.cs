@@ -3,35 +3,45 @@ using StbImageSharp;
 namespace Vesk.Engine;
 
 /// <summary>
-/// Reads PNG files in managed code. A texture is the whole image; a sprite is the whole image too, with its pivot
-/// at the centre and 100 pixels per unit unless a <see cref="SpriteSettings"/> sidecar says otherwise.
+/// Reads images in managed code: PNG (UI art) and packed textures (the catalogue, see <see cref="PackedTexture"/>).
+/// A texture is the whole image; a sprite is the whole image too, with its pivot at the centre and 100 pixels per
+/// unit unless a <see cref="SpriteSettings"/> sidecar says otherwise.
 /// </summary>
-public static class PngImporter
+public static class ImageImporter
 {
-    public const string Extension = "png";
+    public const string PngExtension = "png";
 
-    /// <summary>Teaches a loader to read textures and sprites from .png files.</summary>
+    /// <summary>Teaches a loader to read textures and sprites from .png and .vtex files.</summary>
     public static void Register(ResourceLoader loader)
     {
-        loader.RegisterImporter(Extension, ImportTexture);
-        loader.RegisterImporter(Extension, ImportSprite);
+        foreach (var extension in new[] { PackedTexture.Extension, PngExtension })
+        {
+            loader.RegisterImporter(extension, ImportTexture);
+            loader.RegisterImporter(extension, ImportSprite);
+        }
     }
 
-    /// <summary>Decodes a PNG file into a texture; a file that is not a readable PNG throws <see cref="InvalidDataException"/>.</summary>
+    /// <summary>Decodes an image file into a texture; a file that is not a readable image throws <see cref="InvalidDataException"/>.</summary>
     public static Texture Decode(string file, bool readable = true)
     {
         var bytes = File.ReadAllBytes(file);
-        ImageResult image;
+        var (width, height, rgba) = file.EndsWith("." + PackedTexture.Extension, StringComparison.Ordinal)
+            ? PackedTexture.Decode(bytes)
+            : DecodePng(bytes);
+        return new Texture(width, height, rgba, readable) { Name = Path.GetFileNameWithoutExtension(file) };
+    }
+
+    private static (int Width, int Height, byte[] Rgba) DecodePng(byte[] bytes)
+    {
         try
         {
-            image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            return (image.Width, image.Height, image.Data);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             throw new InvalidDataException($"not a readable PNG image ({e.Message})", e);
         }
-
-        return new Texture(image.Width, image.Height, image.Data, readable) { Name = Path.GetFileNameWithoutExtension(file) };
     }
 
     private static Texture ImportTexture(AssetSource source) =>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vesk.Engine.Tests;
 
-public sealed class PngImportTests : IDisposable
+public sealed class ImageImportTests : IDisposable
 {
     private readonly TempContent content = new();
 
@@ -37,18 +37,33 @@ public sealed class PngImportTests : IDisposable
         Assert.False(sprite.Texture.IsReadable);
     }
 
-    [Theory]
-    [InlineData("not a png at all")]
-    [InlineData("\u0089PNG\r\n\u001a\n truncated")]
-    public void A_corrupt_png_is_one_clear_error_and_no_texture(string bytes)
+    [Fact]
+    public void A_packed_texture_loads_the_same_pixels_as_it_was_given()
     {
-        File.WriteAllText(content.Resource("broken.png"), bytes);
+        var rgba = Enumerable.Range(0, 5 * 3 * 4).Select(i => (byte)(i * 7)).ToArray();
+        File.WriteAllBytes(content.Resource("packed.vtex"), PackedTexture.Encode(5, 3, rgba));
+
+        var sprite = content.Host.Runtime.Resources.Load<Sprite>("packed")!;
+
+        Assert.Equal((5, 3), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal(rgba, sprite.Texture.GetPixels(0, 0, 5, 3));
+        Assert.Empty(content.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("broken.png", "not a png at all", "not a readable PNG image")]
+    [InlineData("broken.png", "\u0089PNG\r\n\u001a\n truncated", "not a readable PNG image")]
+    [InlineData("broken.vtex", "PNG? no", "not a packed texture")]
+    [InlineData("broken.vtex", "VTX1\u0004\u0000\u0000\u0000\u0004\u0000\u0000\u0000short", "the packed pixels are cut short or damaged")]
+    public void A_corrupt_image_is_one_clear_error_and_no_texture(string file, string bytes, string why)
+    {
+        File.WriteAllText(content.Resource(file), bytes);
 
         var texture = content.Host.Runtime.Resources.Load<Texture>("broken");
 
         Assert.Null(texture);
         var error = Assert.Single(content.Host.Errors);
-        Assert.StartsWith("Resource 'broken' could not be loaded from broken.png: not a readable PNG image", error, StringComparison.Ordinal);
+        Assert.StartsWith($"Resource 'broken' could not be loaded from {file}: {why}", error, StringComparison.Ordinal);
         Assert.Equal(0, content.Host.Runtime.Resources.CachedCount);
     }
 
