@@ -1,0 +1,31 @@
+using System.Text.Json;
+
+namespace Vesk.Game.Tests.Content;
+
+/// <summary>The repository's generated content/ folder, found by walking up from the test run to VeskDressUp.sln.</summary>
+internal static class RepositoryContent
+{
+    public static readonly string Root = Find();
+
+    public static string Resources => Path.Combine(Root, "Resources");
+
+    public static JsonDocument Manifest() => JsonDocument.Parse(File.ReadAllText(Path.Combine(Resources, "catalogue.json")));
+
+    public static IEnumerable<JsonElement> Groups(JsonDocument manifest) =>
+        manifest.RootElement.GetProperty("lists").EnumerateArray().SelectMany(l => l.GetProperty("groups").EnumerateArray());
+
+    public static bool ResourceExists(string path, string extension) => File.Exists(Path.Combine(Resources, path + extension));
+
+    private static string Find()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "VeskDressUp.sln")))
+            {
+                return Path.Combine(dir.FullName, "content");
+            }
+        }
+
+        throw new DirectoryNotFoundException("no VeskDressUp.sln above " + AppContext.BaseDirectory);
+    }
+}
