@@ -15,7 +15,7 @@ internal sealed class FloorPetArt : IGroupArt
 
     private static readonly (string Color, string Ears)[] Pets =
     [
-        ("#9E9E9E", "pointed"), ("#C68B59", "floppy"), ("#F5F5F5", "long"), ("#FFE066", "none"), ("#F08A3C", "pointed"), ("#E8C39E", "round"),
+        ("#A99CC4", "pointed"), ("#C68B59", "floppy"), ("#F6DCE6", "long"), ("#FFE066", "none"), ("#F08A3C", "pointed"), ("#E8C39E", "round"),
     ];
 
     public int ItemCount => Pets.Length;
