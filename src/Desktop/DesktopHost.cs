@@ -64,6 +64,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             },
             log,
             this);
+        GameServices.Attach(runtime);
         if (options.Reset)
         {
             runtime.Preferences.DeleteAll();

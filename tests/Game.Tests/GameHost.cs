@@ -10,6 +10,7 @@ internal static class GameHost
     public static HeadlessHost WithFixtureScene(string scene)
     {
         var host = new HeadlessHost(Fixtures, componentAssemblies: [typeof(CheckedBehaviour).Assembly, typeof(GameHost).Assembly]);
+        GameServices.Attach(host.Runtime);
         Assert.True(host.LoadScene("Scenes/" + scene), string.Join("\n", host.Errors));
         return host;
     }
