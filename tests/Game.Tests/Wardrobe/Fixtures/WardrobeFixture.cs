@@ -69,8 +69,8 @@ internal sealed partial class WardrobeFixture : IDisposable
         foreach (var (suffix, index) in FixtureItem.Suffixes.Take(item.Colourings).Select((s, i) => (s, i)))
         {
             var shade = (byte)(60 + (index * 60));
-            TinyPng.Write(Resource($"ItemsIcons/{group}/{item.BaseName}_icon{suffix}.png"), 4, 4, (shade, 100, 200, 255));
-            TinyPng.Write(Resource($"ItemsSprites/{group}/{piece}{suffix}.png"), 4, 4, (200, shade, 100, 255));
+            WriteImage($"ItemsIcons/{group}/{item.BaseName}_icon{suffix}", (shade, 100, 200));
+            WriteImage($"ItemsSprites/{group}/{piece}{suffix}", (200, shade, 100));
         }
 
         var template = new JsonObject
@@ -90,6 +90,15 @@ internal sealed partial class WardrobeFixture : IDisposable
     }
 
     private string Resource(string path) => Path.Combine(Root, "Resources", path);
+
+    /// <summary>A 4 x 4 opaque image in the catalogue's packed format.</summary>
+    private void WriteImage(string resourcePath, (byte R, byte G, byte B) colour)
+    {
+        var rgba = Enumerable.Repeat(new[] { colour.R, colour.G, colour.B, (byte)255 }, 16).SelectMany(p => p).ToArray();
+        var path = Resource(resourcePath + "." + PackedTexture.Extension);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, PackedTexture.Encode(4, 4, rgba));
+    }
 
     private static void WriteJson(string path, JsonNode node)
     {
