@@ -46,7 +46,7 @@ public class CatalogueContentTests
                 Assert.StartsWith($"ItemsSprites/{group}/", sprite, StringComparison.Ordinal);
                 foreach (var suffix in colourings[baseName])
                 {
-                    Assert.True(RepositoryContent.ResourceExists(sprite + suffix, ".png"), $"{baseName}: missing {sprite}{suffix}");
+                    Assert.True(RepositoryContent.ResourceExists(sprite + suffix, RepositoryContent.CatalogueImage), $"{baseName}: missing {sprite}{suffix}");
                 }
             }
         }
@@ -65,7 +65,7 @@ public class CatalogueContentTests
         foreach (var group in groups)
         {
             var icon = Components(group, "ItemGroup").Single().GetProperty("fields").GetProperty("icon").GetString()!;
-            Assert.True(RepositoryContent.ResourceExists(icon, ".png"), $"missing group icon {icon}");
+            Assert.True(RepositoryContent.ResourceExists(icon, RepositoryContent.CatalogueImage), $"missing group icon {icon}");
             var id = group.GetProperty("id").GetInt32();
             Assert.Contains(cameras, c => c.TryGetProperty("parent", out var p) && p.GetInt32() == id);
         }
@@ -77,14 +77,24 @@ public class CatalogueContentTests
         using var manifest = RepositoryContent.Manifest();
         var defaults = manifest.RootElement.GetProperty("iconsOfItemsEquippedByDefault").EnumerateArray().Select(e => e.GetString()!).ToList();
         Assert.NotEmpty(defaults);
-        Assert.All(defaults, path => Assert.True(RepositoryContent.ResourceExists(path, ".png"), $"missing default {path}"));
+        Assert.All(defaults, path => Assert.True(RepositoryContent.ResourceExists(path, RepositoryContent.CatalogueImage), $"missing default {path}"));
         var locked = manifest.RootElement.GetProperty("listRewardedItemsName").EnumerateArray().Select(e => e.GetString()!).ToList();
         Assert.NotEmpty(locked);
         foreach (var icon in locked)
         {
             var group = CatalogueNames.GroupOfItem(CatalogueNames.ItemNameForIcon(icon));
-            Assert.True(RepositoryContent.ResourceExists($"ItemsIcons/{group}/{icon}", ".png"), $"missing locked icon {icon}");
+            Assert.True(RepositoryContent.ResourceExists($"ItemsIcons/{group}/{icon}", RepositoryContent.CatalogueImage), $"missing locked icon {icon}");
         }
+    }
+
+    [Theory]
+    [InlineData("ItemsIcons")]
+    [InlineData("ItemsSprites")]
+    public void Catalogue_images_are_all_packed(string folder)
+    {
+        var files = Directory.GetFiles(Path.Combine(RepositoryContent.Resources, folder), "*", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        Assert.All(files, f => Assert.EndsWith(RepositoryContent.CatalogueImage, f, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -97,7 +107,7 @@ public class CatalogueContentTests
     private static List<string> IconNames(string group)
     {
         var folder = Path.Combine(RepositoryContent.Resources, "ItemsIcons", group);
-        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "*.png").Select(Path.GetFileNameWithoutExtension).OfType<string>()] : [];
+        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "*" + RepositoryContent.CatalogueImage).Select(Path.GetFileNameWithoutExtension).OfType<string>()] : [];
     }
 
     private static (List<Slot> Slots, List<string> Sprites) ReadTemplate(string file)

@@ -7,6 +7,9 @@ internal static class RepositoryContent
 {
     public static readonly string Root = Find();
 
+    /// <summary>Icons and sprites of the catalogue are packed textures, which load faster than PNG.</summary>
+    public const string CatalogueImage = "." + Vesk.Engine.PackedTexture.Extension;
+
     public static string Resources => Path.Combine(Root, "Resources");
 
     public static JsonDocument Manifest() => JsonDocument.Parse(File.ReadAllText(Path.Combine(Resources, "catalogue.json")));

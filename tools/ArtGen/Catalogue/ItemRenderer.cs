@@ -2,12 +2,13 @@ using System.Numerics;
 using SkiaSharp;
 using Vesk.ArtGen.Drawing;
 using Vesk.ArtGen.Output;
+using Vesk.Engine;
 
 namespace Vesk.ArtGen.Catalogue;
 
 /// <summary>
 /// Draws one item: paints each piece on the stage, crops it, writes it and every recoloured copy to
-/// ItemsSprites, and writes one icon per colouring to ItemsIcons.
+/// ItemsSprites, and writes one icon per colouring to ItemsIcons, all as packed textures.
 /// </summary>
 internal static class ItemRenderer
 {
@@ -24,12 +25,12 @@ internal static class ItemRenderer
                 var recoloured = drawn.Select(d => (Bitmap: Recolor.Apply(d.Crop.Bitmap, suffix), d.Crop.Area, d.Piece.SortingOrder)).ToList();
                 for (var i = 0; i < drawn.Count; i++)
                 {
-                    output.Write($"Resources/ItemsSprites/{group.BaseName}/{drawn[i].Name}{suffix}.png", Pixels.EncodePng(recoloured[i].Bitmap));
+                    output.Write($"Resources/ItemsSprites/{group.BaseName}/{drawn[i].Name}{suffix}.{PackedTexture.Extension}", Pixels.EncodePacked(recoloured[i].Bitmap));
                 }
 
                 using (var icon = IconPainter.Paint(recoloured, group.Icon, group.IconArea))
                 {
-                    output.Write($"Resources/ItemsIcons/{group.BaseName}/{baseName}_icon{suffix}.png", Pixels.EncodePng(icon));
+                    output.Write($"Resources/ItemsIcons/{group.BaseName}/{baseName}_icon{suffix}.{PackedTexture.Extension}", Pixels.EncodePacked(icon));
                 }
 
                 recoloured.ForEach(r => r.Bitmap.Dispose());

@@ -1,8 +1,9 @@
 using SkiaSharp;
+using Vesk.Engine;
 
 namespace Vesk.ArtGen.Drawing;
 
-/// <summary>Cropping to content and stable PNG encoding.</summary>
+/// <summary>Cropping to content and stable PNG and packed-texture encoding.</summary>
 internal static class Pixels
 {
     /// <summary>The smallest rectangle holding every pixel that is not fully transparent; empty when none is.</summary>
@@ -45,5 +46,32 @@ internal static class Pixels
         using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9))
             ?? throw new InvalidOperationException("PNG encoding failed");
         return data.ToArray();
+    }
+
+    /// <summary>
+    /// The catalogue's packed format: straight RGBA, rows from the top. Fully transparent pixels become 0,0,0,0,
+    /// so the empty margins of a piece compress to almost nothing.
+    /// </summary>
+    public static byte[] EncodePacked(SKBitmap bitmap)
+    {
+        var premultiplied = bitmap.GetPixelSpan();
+        var straight = new byte[premultiplied.Length];
+        for (var i = 0; i < premultiplied.Length; i += 4)
+        {
+            var a = premultiplied[i + 3];
+            if (a == 0)
+            {
+                continue;
+            }
+
+            for (var c = 0; c < 3; c++)
+            {
+                straight[i + c] = (byte)Math.Min(255, ((premultiplied[i + c] * 255) + (a / 2)) / a);
+            }
+
+            straight[i + 3] = a;
+        }
+
+        return PackedTexture.Encode(bitmap.Width, bitmap.Height, straight);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using SkiaSharp;
 using Vesk.ArtGen.Drawing;
+using Vesk.Engine;
 
 namespace Vesk.ArtGen.Preview;
 
@@ -31,7 +32,7 @@ internal static class PreviewRenderer
                 return false;
             }
 
-            pieces.AddRange(TemplatePieces.Read(template).Select(p => (p.Order, Path.Combine(resources, p.Sprite + suffix + ".png"), p.At)));
+            pieces.AddRange(TemplatePieces.Read(template).Select(p => (p.Order, Path.Combine(resources, p.Sprite + suffix + "." + PackedTexture.Extension), p.At)));
         }
 
         var camera = manifest.RootElement.GetProperty("camera");
@@ -43,7 +44,7 @@ internal static class PreviewRenderer
             canvas.Clear(Shade.Hex("#404040"));
             foreach (var (_, sprite, at) in pieces.OrderBy(p => p.Order))
             {
-                using var image = SKImage.FromEncodedData(sprite);
+                using var image = File.Exists(sprite) ? LoadPacked(sprite) : null;
                 if (image is null)
                 {
                     Console.Error.WriteLine($"No sprite {sprite}");
@@ -61,5 +62,11 @@ internal static class PreviewRenderer
         File.WriteAllBytes(file, Pixels.EncodePng(bitmap));
         Console.WriteLine($"Preview of {string.Join(", ", names)} written to {file}");
         return true;
+    }
+
+    private static SKImage LoadPacked(string file)
+    {
+        var (width, height, rgba) = PackedTexture.Decode(File.ReadAllBytes(file));
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba);
     }
 }
