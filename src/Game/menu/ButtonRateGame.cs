@@ -1,0 +1,29 @@
+using Vesk.Engine;
+
+namespace Vesk;
+
+/// <summary>
+/// Opens this game's store page to rate it. Only the Android store has one: the button is hidden off the phones,
+/// and on an iPhone a tap does nothing.
+/// </summary>
+public sealed class ButtonRateGame : MenuButton
+{
+    private static readonly Action OpenStorePage = () =>
+    {
+        if (Platform == RuntimePlatform.Android)
+        {
+            MenuPages.Open(pages => pages.storePage, nameof(MenuPages.storePage));
+        }
+    };
+
+    protected override Action ClickHandler => OpenStorePage;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (Platform is not (RuntimePlatform.Android or RuntimePlatform.IPhone))
+        {
+            Owner.SetActive(false);
+        }
+    }
+}
