@@ -4,7 +4,7 @@ using Vesk.ArtGen.Scenes;
 
 namespace Vesk.ArtGen;
 
-/// <summary>Writes all of content/: catalogue, UI art, audio, texts, manifest and the catalogue scene.</summary>
+/// <summary>Writes all of content/: catalogue, UI art, audio, texts, manifest, the catalogue scene and the game's main scene.</summary>
 internal static class ContentGenerator
 {
     /// <summary>Folders (and files) this tool owns: anything in them it did not write this run is removed.</summary>
@@ -24,9 +24,12 @@ internal static class ContentGenerator
         Localization.TermsTable.Generate(output);
         output.Write("Resources/catalogue.json", ManifestWriter.Write(groups, defaults, locked, audio));
 
-        var scene = new SceneDocument();
-        CatalogueScene.AddTo(scene, groups);
-        output.Write("Scenes/Catalogue.json", scene.ToUtf8());
+        var catalogue = new SceneDocument();
+        CatalogueScene.AddTo(catalogue, groups);
+        output.Write("Scenes/Catalogue.json", catalogue.ToUtf8());
+        var main = new SceneDocument();
+        Scenes.Main.MainScene.AddTo(main, groups, defaults, locked);
+        output.Write("Scenes/Main.json", main.ToUtf8());
 
         var removed = output.RemoveStale(Owned);
         Progress.Step($"{output.WrittenCount} files, {output.TotalBytes / 1024.0 / 1024.0:0.0} MB; {output.ChangedCount} changed, {removed} stale removed");

@@ -13,19 +13,23 @@ internal static class AudioGenerator
         new("track_3", 124, 62, [0, 3, 4, 3], [5, 4, 3, 4], Wave.SoftSquare, 37, Swing: false),
     ];
 
+    public const string Shutter = "Audio/Sfx/shutter";
+    public const string Click = "Audio/Sfx/click";
+
+    /// <summary>Resource paths of the music tracks, in order.</summary>
+    public static IReadOnlyList<string> MusicTracks { get; } = [.. Songs.Select(s => $"Audio/Music/{s.Name}")];
+
     public static JsonObject Generate(ContentWriter output)
     {
-        var music = new JsonArray();
-        foreach (var song in Songs)
+        for (var i = 0; i < Songs.Length; i++)
         {
-            var samples = Composer.Compose(song);
-            output.Write($"Resources/Audio/Music/{song.Name}.wav", WavFile.Encode(samples));
-            music.Add($"Audio/Music/{song.Name}");
-            Progress.Step($"music {song.Name}: {samples.Length / (float)WavFile.SampleRate:0.0} s");
+            var samples = Composer.Compose(Songs[i]);
+            output.Write($"Resources/{MusicTracks[i]}.wav", WavFile.Encode(samples));
+            Progress.Step($"music {Songs[i].Name}: {samples.Length / (float)WavFile.SampleRate:0.0} s");
         }
 
-        output.Write("Resources/Audio/Sfx/shutter.wav", WavFile.Encode(SoundEffects.Shutter()));
-        output.Write("Resources/Audio/Sfx/click.wav", WavFile.Encode(SoundEffects.Click()));
-        return new JsonObject { ["music"] = music, ["shutter"] = "Audio/Sfx/shutter", ["click"] = "Audio/Sfx/click" };
+        output.Write($"Resources/{Shutter}.wav", WavFile.Encode(SoundEffects.Shutter()));
+        output.Write($"Resources/{Click}.wav", WavFile.Encode(SoundEffects.Click()));
+        return new JsonObject { ["music"] = new JsonArray([.. MusicTracks.Select(t => (JsonNode)t)]), ["shutter"] = Shutter, ["click"] = Click };
     }
 }

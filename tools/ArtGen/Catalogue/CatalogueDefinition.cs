@@ -8,9 +8,9 @@ namespace Vesk.ArtGen.Catalogue;
 /// <summary>The whole catalogue: three lists of groups, the default outfit and the slots that are never left empty.</summary>
 internal static class CatalogueDefinition
 {
-    /// <summary>The main camera's start framing: the whole character on the backdrop.</summary>
-    public static readonly Vector3 CameraPosition = new(0, 0.1f, -10);
-    public const float CameraSize = 6.0f;
+    /// <summary>The main camera's start framing: the whole character on the backdrop, as the first group shows it.</summary>
+    public static readonly Vector3 CameraPosition = new(Framing.WholeScene.Position, -10);
+    public static readonly float CameraSize = Framing.WholeScene.Size;
 
     private static readonly string[] Gentle = ["_Hue+020", "_Hue-020", "_Saturation-50"];
     private static readonly string[] Bright = ["_Hue+060", "_Hue+120", "_Hue-120", "_Hue+180", "_Hue-060", "_Saturation-50_Hue+090"];

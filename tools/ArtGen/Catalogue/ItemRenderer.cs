@@ -66,7 +66,7 @@ internal static class ItemRenderer
         var size = new Vector2(area.Width / Stage.PixelsPerUnit, area.Height / Stage.PixelsPerUnit);
         if (!piece.Tappable)
         {
-            return new RenderedPiece(name, piece.SortingOrder, center, size, null);
+            return new RenderedPiece(name, piece.SortingOrder, center, size, null, piece.Skybox);
         }
 
         var outline = piece.Collider ?? [.. ConvexHull.OfSolidPixels(bitmap).Select(p => new SKPoint(p.X + area.Left, p.Y + area.Top))];

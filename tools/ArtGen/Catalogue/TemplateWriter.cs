@@ -26,7 +26,12 @@ internal static class TemplateWriter
 
     private static void AddPiece(SceneObjectEntry owner, string groupBaseName, RenderedPiece piece)
     {
-        owner.With(Components.SpriteRenderer($"ItemsSprites/{groupBaseName}/{piece.SpriteName}", piece.SortingOrder));
+        owner.With(Components.SpriteRenderer($"ItemsSprites/{groupBaseName}/{piece.SpriteName}", piece.SortingOrder, enabled: !piece.Skybox));
+        if (piece.Skybox)
+        {
+            owner.With(GameComponents.SkyboxSelector());
+        }
+
         if (piece.Collider is { } outline)
         {
             owner.With(Components.PolygonCollider2D(outline));

@@ -19,7 +19,7 @@ internal sealed partial class BackdropArt : IGroupArt
 
     public int ItemCount => 6;
 
-    public ItemArt Draw(int index) => new([Slot.BackgroundPicture], [new PieceArt("", Layers.Backdrop, c => Paint(c, index), Tappable: false)]);
+    public ItemArt Draw(int index) => new([Slot.BackgroundPicture], [new PieceArt("", Layers.Backdrop, c => Paint(c, index), Tappable: false, Skybox: true)]);
 
     private static void Paint(SKCanvas c, int index)
     {

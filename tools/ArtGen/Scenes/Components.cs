@@ -8,8 +8,8 @@ namespace Vesk.ArtGen.Scenes;
 /// <summary>Typed builders for the components the generated scenes and templates use.</summary>
 internal static class Components
 {
-    public static ComponentEntry SpriteRenderer(string sprite, int sortingOrder) =>
-        new("SpriteRenderer", new JsonObject { ["sprite"] = sprite, ["sortingOrder"] = sortingOrder });
+    public static ComponentEntry SpriteRenderer(string sprite, int sortingOrder, bool enabled = true) =>
+        new("SpriteRenderer", new JsonObject { ["sprite"] = sprite, ["sortingOrder"] = sortingOrder }, enabled);
 
     public static ComponentEntry BoxCollider2D(Vector2 size) =>
         new("BoxCollider2D", new JsonObject { ["size"] = JsonText.Numbers(size.X, size.Y), ["offset"] = JsonText.Numbers(0, 0) });

@@ -24,6 +24,7 @@ internal static partial class UiArt
         ("Tabs/tab_body", 128, 128, TabBody),
         ("Tabs/tab_clothes", 128, 128, TabClothes),
         ("Tabs/tab_scene", 128, 128, TabScene),
+        ("Panels/title_bar", 256, 128, TitleBar),
         ("Panels/panel_bar", 256, 256, (c, w, h) => Panel(c, w, h, 48, Shade.Hex("#FFFFFF").WithAlpha(0.88f), Shade.Hex("#E2CDEE"))),
         ("Panels/popup", 384, 256, (c, w, h) => Panel(c, w, h, 48, Shade.Hex("#FFF9FC"), Accent)),
         ("Panels/dialog", 384, 384, (c, w, h) => Panel(c, w, h, 56, Shade.Hex("#F8F4FF"), Ink1.Lighter(0.3f))),
@@ -65,6 +66,21 @@ internal static partial class UiArt
         using var paint = new SKPaint { IsAntialias = true, Color = fill };
         c.DrawPath(shape, paint);
         Ink.Stroke(c, shape, border, 5f);
+    }
+
+    /// <summary>A lilac-to-pink band with rounded lower corners and a soft sheen; it slices, so it stretches across any width.</summary>
+    private static void TitleBar(SKCanvas c, int w, int h)
+    {
+        using var band = new SKPath();
+        band.AddRoundRect(new SKRoundRect(new SKRect(0, -40, w, h - 4), 40));
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h), [Shade.Hex("#C9A8FF"), Shade.Hex("#FF9FCF")], SKShaderTileMode.Clamp);
+            c.DrawPath(band, paint);
+        }
+
+        Ink.Stroke(c, Open((36, 16), (w - 36, 16)), SKColors.White.WithAlpha(0.35f), 10f);
+        Ink.Stroke(c, band, Shade.Hex("#E58FC0"), 4f);
     }
 
     private static void RoundButton(SKCanvas c, int w, int h)

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Vesk.Engine;
+
+namespace Vesk.Game.Tests.Content;
+
+/// <summary>The game's own scene wakes with the game's components: clean log, default outfit, backdrop, working list tabs.</summary>
+public sealed class MainSceneTests : IDisposable
+{
+    private readonly HeadlessHost host = new(RepositoryContent.Root, componentAssemblies: [typeof(CheckedBehaviour).Assembly]);
+
+    public MainSceneTests()
+    {
+        GameServices.Attach(host.Runtime);
+        Assert.True(host.LoadScene("Scenes/Main"));
+        host.Step(2);
+    }
+
+    private SlotDecorator.SlotDecorator Wardrobe => host.Scene.FindFirst<SlotDecorator.SlotDecorator>()!;
+
+    [Fact]
+    public void It_wakes_without_errors_wearing_the_default_outfit_on_its_backdrop_with_the_first_list_shown()
+    {
+        Assert.Empty(host.Errors);
+        using var manifest = RepositoryContent.Manifest();
+        var defaults = manifest.RootElement.GetProperty("iconsOfItemsEquippedByDefault").EnumerateArray()
+            .Select(e => CatalogueNames.ItemNameForIcon(e.GetString()!.Split('/')[^1]));
+        Assert.Equal(defaults.Order(), Wardrobe.EquippedItems.Keys.Order());
+        Assert.Equal("backdrop_1", host.Runtime.RenderSettings.Backdrop?.Name);
+        Assert.Equal(0, Wardrobe.SelectedItemGroupIndex);
+        Assert.Equal(GroupIconsOfList(manifest, 0), ShownGroupIcons());
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Each_list_tab_shows_its_list(int list)
+    {
+        using var manifest = RepositoryContent.Manifest();
+        var listName = manifest.RootElement.GetProperty("lists")[list].GetProperty("object").GetString();
+        host.Scene.FindObject("Tab_" + listName)!.GetComponent<Button>()!.Click();
+        host.Step();
+        Assert.Equal(list, Wardrobe.ViewedItemGroupListIndex);
+        Assert.Equal(GroupIconsOfList(manifest, list), ShownGroupIcons());
+        Assert.Empty(host.Errors);
+    }
+
+    private static List<string> GroupIconsOfList(JsonDocument manifest, int list) =>
+        [.. manifest.RootElement.GetProperty("lists")[list].GetProperty("groups").EnumerateArray().Select(g => g.GetProperty("icon").GetString()!.Split('/')[^1])];
+
+    private List<string> ShownGroupIcons() =>
+        [.. host.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Button>()
+            .Select(b => b.Owner.Children[0].GetComponent<Image>()!.sprite!.Name)];
+
+    public void Dispose() => host.Dispose();
+}

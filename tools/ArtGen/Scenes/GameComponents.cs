@@ -1,0 +1,38 @@
+using System.Text.Json.Nodes;
+
+namespace Vesk.ArtGen.Scenes;
+
+/// <summary>Typed builders for the game's scene components (input, music, menu, backdrop) and the engine's audio.</summary>
+internal static class GameComponents
+{
+    public static ComponentEntry TouchScreen(ComponentEntry canvas) => new("TouchScreen", new JsonObject { ["rootUICanvas"] = canvas.Id });
+
+    public static ComponentEntry EventSystemDragFix(ComponentEntry canvas, float dragThreshold) =>
+        new("EventSystemDragFix", new JsonObject { ["rootCanvas"] = canvas.Id, ["dragThreshold"] = dragThreshold });
+
+    public static ComponentEntry AudioListener() => new("AudioListener", []);
+
+    public static ComponentEntry AudioSource(float volume, bool loop) => new("AudioSource", new JsonObject { ["volume"] = volume, ["loop"] = loop });
+
+    public static ComponentEntry RandomAudiotrackPlayer(IEnumerable<string> tracks) =>
+        new("RandomAudiotrackPlayer", new JsonObject { ["tracks"] = Strings(tracks), ["playOnAwake"] = true });
+
+    public static ComponentEntry MusicSelector(IEnumerable<string> tracks) => new("MusicSelector", new JsonObject { ["musicTracks"] = Strings(tracks) });
+
+    public static ComponentEntry SkyboxSettings(string clearColor) => new("SkyboxSettings", new JsonObject { ["clearColor"] = clearColor });
+
+    public static ComponentEntry SkyboxSelector() => new("SkyboxSelector", []);
+
+    /// <summary>A menu button's behaviour (ButtonExit, ButtonToggleMusic, ...): it wires its own click.</summary>
+    public static ComponentEntry MenuButton(string type) => new(type, []);
+
+    public static ComponentEntry MenuPages(string moreGames, string donation, string privacyPolicy, string store) => new("MenuPages", new JsonObject
+    {
+        ["moreGamesPage"] = moreGames,
+        ["donationPage"] = donation,
+        ["privacyPolicyPage"] = privacyPolicy,
+        ["storePage"] = store,
+    });
+
+    public static JsonArray Strings(IEnumerable<string> values) => [.. values.Select(v => (JsonNode)v)];
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Vesk.ArtGen.Catalogue;
+using static Vesk.ArtGen.Scenes.UiComponents;
+
+namespace Vesk.ArtGen.Scenes.Main;
+
+internal static partial class MainScene
+{
+    private const float PanelSideMargin = 10;
+
+    /// <summary>Tab labels of the group lists, in list order.</summary>
+    private static readonly string[] ListLabels = ["Face", "Clothes", "Scene"];
+
+    private sealed record StubButton(SceneObjectEntry Owner, ComponentEntry Button);
+
+    /// <summary>What the wardrobe controller fills: the panels' contents, their stub buttons and scroll views.</summary>
+    private sealed record CataloguePanels(
+        SceneObjectEntry GroupContent, ComponentEntry GroupStub, ComponentEntry GroupScroll,
+        SceneObjectEntry ItemContent, ComponentEntry ItemStub, ComponentEntry ItemScroll);
+
+    /// <summary>The bottom panel, top to bottom: a row of group buttons, two rows of item buttons, the list tabs.</summary>
+    private static CataloguePanels AddBottomPanel(SceneObjectEntry canvas, ComponentEntry wardrobe)
+    {
+        var panel = Ui(canvas, "BottomPanel", UiRect.BottomStrip(0, MainLayout.BottomPanelHeight),
+            components: SlicedImage(MainStyle.PanelBar, MainStyle.PanelBarBorder));
+
+        var (groupScroll, groupContent) = AddScroll(panel, "GroupScroll", MainLayout.PanelPadding, MainLayout.GroupsHeight, horizontal: true, MainStyle.Clear,
+            LayoutGroup(new Vector2(MainLayout.GroupCell, MainLayout.GroupCell), spacing: MainLayout.GroupPadding, padding: MainLayout.GroupPadding));
+        var groupStub = AddStubButton(groupContent, "StubGroupButton", MainStyle.GroupTab, MainStyle.GroupTabBorder, MainLayout.GroupCell * 0.1f);
+
+        var (itemScroll, itemContent) = AddScroll(panel, "ItemScroll", MainLayout.PanelPadding + MainLayout.GroupsHeight, MainLayout.ItemsHeight, horizontal: false, MainStyle.ItemsWellTint,
+            LayoutGroup(new Vector2(MainLayout.ItemCell, MainLayout.ItemCell), spacing: MainLayout.ItemSpacing, padding: MainLayout.ItemSpacing, columns: MainLayout.ItemColumns));
+        var itemStub = AddStubButton(itemContent, "StubItemButton", MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainLayout.ItemCell * 0.09f);
+        AddLockOverlay(itemStub);
+
+        AddListTabs(panel, wardrobe);
+        return new CataloguePanels(groupContent, groupStub.Button, groupScroll, itemContent, itemStub.Button, itemScroll);
+    }
+
+    /// <summary>
+    /// A scroll view strip: viewport (a tinted well that clips) and the content that moves inside it, starting at
+    /// its top-left. A row grows in width; a grid keeps the viewport's width and grows in height.
+    /// </summary>
+    private static (ComponentEntry Scroll, SceneObjectEntry Content) AddScroll(
+        SceneObjectEntry panel, string name, float top, float height, bool horizontal, string wellTint, ComponentEntry layout)
+    {
+        var view = Ui(panel, name, UiRect.Strip(top, height, PanelSideMargin));
+        var viewport = Ui(view, "Viewport", UiRect.Fill, components: SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder, wellTint));
+        var contentRect = horizontal
+            ? new UiRect(Vector2.Zero, Vector2.UnitY, Vector2.Zero, Vector2.Zero, Vector2.Zero)
+            : new UiRect(Vector2.Zero, Vector2.UnitX, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        var content = viewport.Child("Content");
+        var moving = content.With(contentRect.ToComponent());
+        content.With(layout);
+        return (view.With(ScrollRect(moving, horizontal)), content);
+    }
+
+    /// <summary>The button the panel copies: its own image is the tinted background, child 0 the icon.</summary>
+    private static StubButton AddStubButton(SceneObjectEntry content, string name, string background, float border, float iconInset)
+    {
+        var stub = Ui(content, name, UiRect.TopLeft(0, 0, 100, 100), components: SlicedImage(background, border));
+        var button = stub.With(Button());
+        Icon(stub, UiRect.Inset(iconInset), sprite: null);
+        return new StubButton(stub, button);
+    }
+
+    /// <summary>Child 1 of an item button: the padlock over a locked item; it shrinks and fades out when the item is unlocked.</summary>
+    private static void AddLockOverlay(StubButton itemStub)
+    {
+        var overlay = Ui(itemStub.Owner, "Lock", UiRect.Fill, active: false, components: Image(MainStyle.LockOverlay));
+        overlay.With(Animator("StarExit", 0.5f, ("Scale", 1, 0), ("Alpha", 1, 0)));
+        overlay.With(Button());
+    }
+
+    /// <summary>One tab per group list, its icon and label; a tap shows that list.</summary>
+    private static void AddListTabs(SceneObjectEntry panel, ComponentEntry wardrobe)
+    {
+        var lists = CatalogueDefinition.Lists;
+        var strip = Ui(panel, "ListTabs", UiRect.Strip(MainLayout.PanelPadding + MainLayout.GroupsHeight + MainLayout.ItemsHeight, MainLayout.TabsHeight, PanelSideMargin));
+        for (var i = 0; i < lists.Length; i++)
+        {
+            var rect = new UiRect(new Vector2((float)i / lists.Length, 0), new Vector2((float)(i + 1) / lists.Length, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(-14, -20));
+            var tab = Ui(strip, "Tab_" + lists[i].Name, rect, components: [SlicedImage(MainStyle.ListTab, MainStyle.ListTabBorder), Button(wardrobe, "ViewItemGroupList", i.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
+            const float iconSize = MainLayout.TabsHeight - 36;
+            Icon(tab, new UiRect(Vector2.Zero, Vector2.UnitY, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(iconSize, -16)), lists[i].Icon);
+            Label(tab, "Label", new UiRect(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(iconSize / 2, 0), new Vector2(-iconSize - 24, 0)), ListLabels[i], 40, MainStyle.Ink);
+        }
+    }
+}

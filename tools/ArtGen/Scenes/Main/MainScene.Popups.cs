@@ -1,0 +1,38 @@
+using static Vesk.ArtGen.Scenes.UiComponents;
+
+namespace Vesk.ArtGen.Scenes.Main;
+
+internal static partial class MainScene
+{
+    /// <summary>The remove question and the image in it that shows the item's icon.</summary>
+    private sealed record UnequipQuestion(SceneObjectEntry Popup, ComponentEntry ItemImage);
+
+    /// <summary>
+    /// Hidden until a worn item is touched: a dim layer over the whole window (it takes every tap, so nothing
+    /// behind it reacts) with a dialog asking whether to take the item off.
+    /// </summary>
+    private static UnequipQuestion AddUnequipQuestion(SceneObjectEntry canvas, ComponentEntry wardrobe)
+    {
+        var popup = Ui(canvas, "UnequipQuestion", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 720, 740), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
+        Label(dialog, "Title", UiRect.Strip(54, 90), "Take it off?", 64, MainStyle.Ink);
+        var icon = Ui(dialog, "ItemToUnequip", UiRect.At(0.5f, 0.47f, 300, 300)).With(Image(null, raycastTarget: false));
+        AnswerButton(dialog, "Yes", 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(wardrobe, "OnUnequipItemA", "true"));
+        AnswerButton(dialog, "No", 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(wardrobe, "OnUnequipItemA", "false"));
+        return new UnequipQuestion(popup, icon);
+    }
+
+    private static void AnswerButton(SceneObjectEntry dialog, string text, float x, string background, float border, string textColor, ComponentEntry button)
+    {
+        var answer = Ui(dialog, text, UiRect.At(x, 0.84f, 260, 110), components: [SlicedImage(background, border), button]);
+        Label(answer, "Label", UiRect.Fill, text, 50, textColor);
+    }
+
+    /// <summary>Hidden; tells the player where the picture went once a screenshot is saved.</summary>
+    private static SceneObjectEntry AddScreenshotPopup(SceneObjectEntry canvas)
+    {
+        var popup = Ui(canvas, "ScreenshotPopup", UiRect.At(0.5f, 0.4f, 900, 240), active: false, components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder));
+        Label(popup, "Message", UiRect.Inset(30), "Your picture is saved in the album", 44, MainStyle.Ink);
+        return popup;
+    }
+}

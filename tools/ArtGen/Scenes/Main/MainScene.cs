@@ -1,0 +1,43 @@
+using Vesk.ArtGen.Audio;
+using Vesk.ArtGen.Catalogue;
+using static Vesk.ArtGen.Scenes.GameComponents;
+using static Vesk.ArtGen.Scenes.UiComponents;
+
+namespace Vesk.ArtGen.Scenes.Main;
+
+/// <summary>
+/// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu,
+/// group and item panels, list tabs, the remove question and the screenshot popup), music and the backdrop's clear colour.
+/// </summary>
+internal static partial class MainScene
+{
+    public static void AddTo(SceneDocument scene, IReadOnlyList<RenderedGroup> groups, IReadOnlyList<string> defaultIcons, IReadOnlyList<string> lockedIcons)
+    {
+        var (camera, lists) = CatalogueScene.AddTo(scene, groups);
+        var canvasObject = scene.Add("Canvas");
+        var canvas = canvasObject.With(Canvas(MainLayout.Reference));
+        canvasObject.With(GraphicRaycaster());
+        camera.With(TouchScreen(canvas));
+        var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
+
+        AddTopBar(canvasObject, wardrobe);
+        var panels = AddBottomPanel(canvasObject, wardrobe);
+        var unequip = AddUnequipQuestion(canvasObject, wardrobe);
+        var screenshotPopup = AddScreenshotPopup(canvasObject);
+
+        var events = scene.Add("EventSystem");
+        events.With(EventSystem());
+        events.With(EventSystemDragFix(canvas, dragThreshold: 10));
+
+        var music = scene.Add("Music");
+        music.With(AudioListener());
+        music.With(AudioSource(volume: 0.6f, loop: false));
+        music.With(RandomAudiotrackPlayer(AudioGenerator.MusicTracks));
+        scene.Add("SceneMusic").With(MusicSelector(AudioGenerator.MusicTracks));
+        scene.Add("Skybox").With(SkyboxSettings(MainStyle.Sky));
+        scene.Add("MenuPages").With(MenuPages(
+            "https://vesk.games/more-games", "https://vesk.games/support", "https://vesk.games/privacy", "https://vesk.games/store/dressup"));
+
+        ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
+    }
+}
