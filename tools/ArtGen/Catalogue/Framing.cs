@@ -11,15 +11,15 @@ namespace Vesk.ArtGen.Catalogue;
 internal readonly record struct Framing(Vector2 Position, float Size)
 {
     public static readonly Framing WholeScene = Showing(0, 0.15f, 5.1f);
-    public static readonly Framing Head = Showing(0, 3.35f, 1.8f);
-    public static readonly Framing HeadWithHat = Showing(0, 3.7f, 2.1f);
-    public static readonly Framing Torso = Showing(0, 1.0f, 2.5f);
+    public static readonly Framing Head = Showing(0, 3.45f, 2.1f);
+    public static readonly Framing HeadWithHat = Showing(0, 3.85f, 2.4f);
+    public static readonly Framing Torso = Showing(0, 1.6f, 3.3f);
     public static readonly Framing Knees = Showing(0, 0.4f, 3.3f);
     public static readonly Framing Legs = Showing(0, -1.9f, 2.8f);
-    public static readonly Framing Socks = Showing(0, -3.4f, 1.6f);
-    public static readonly Framing Feet = Showing(0, -3.9f, 1.2f);
+    public static readonly Framing Socks = Showing(0, -3.4f, 2.1f);
+    public static readonly Framing Feet = Showing(0, -3.95f, 1.7f);
     public static readonly Framing Hands = Showing(0.4f, -0.9f, 2.6f);
-    public static readonly Framing Floor = Showing(0, -2.3f, 3.0f);
+    public static readonly Framing Floor = Showing(0, -1.9f, 3.6f);
 
     /// <summary>The framing that shows the world from y - halfHeight to y + halfHeight across the visible band, centred on x.</summary>
     private static Framing Showing(float x, float y, float halfHeight)
