@@ -12,6 +12,8 @@ internal sealed class Screenshot(ImageResult image)
     public static Screenshot Load(string file) =>
         new(ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha));
 
+    public (int R, int G, int B) At(System.Numerics.Vector2 point) => At((int)point.X, (int)point.Y);
+
     public (int R, int G, int B) At(int x, int y)
     {
         var i = ((y * image.Width) + x) * 4;
