@@ -25,10 +25,17 @@ public static class ImageImporter
     public static Texture Decode(string file, bool readable = true)
     {
         var bytes = File.ReadAllBytes(file);
-        var (width, height, rgba) = file.EndsWith("." + PackedTexture.Extension, StringComparison.Ordinal)
-            ? PackedTexture.Decode(bytes)
-            : DecodePng(bytes);
-        return new Texture(width, height, rgba, readable) { Name = Path.GetFileNameWithoutExtension(file) };
+        var name = Path.GetFileNameWithoutExtension(file);
+        if (file.EndsWith("." + PackedTexture.Extension, StringComparison.Ordinal))
+        {
+            var (width, height, rented) = PackedTexture.Decode(bytes);
+            var packed = Texture.OverPooledBuffer(width, height, rented, readable);
+            packed.Name = name;
+            return packed;
+        }
+
+        var (pngWidth, pngHeight, rgba) = DecodePng(bytes);
+        return new Texture(pngWidth, pngHeight, rgba, readable) { Name = name };
     }
 
     private static (int Width, int Height, byte[] Rgba) DecodePng(byte[] bytes)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using K4os.Compression.LZ4;
 
@@ -30,7 +31,10 @@ public static class PackedTexture
         return packed[..(HeaderSize + length)];
     }
 
-    /// <summary>The size and pixels of a packed image; anything else throws <see cref="InvalidDataException"/>.</summary>
+    /// <summary>
+    /// The size and pixels of a packed image; anything else throws <see cref="InvalidDataException"/>. The pixels are
+    /// in a buffer rented from the shared pool (it may be longer than the image), so big backdrops don't churn the heap.
+    /// </summary>
     public static (int Width, int Height, byte[] Rgba) Decode(ReadOnlySpan<byte> packed)
     {
         if (packed.Length < HeaderSize || !packed[..4].SequenceEqual(Magic))
@@ -45,19 +49,21 @@ public static class PackedTexture
             throw new InvalidDataException($"a packed texture can't be {width} x {height}");
         }
 
-        var rgba = new byte[width * height * 4];
+        var length = width * height * 4;
+        var rgba = ArrayPool<byte>.Shared.Rent(length);
         int decoded;
         try
         {
-            decoded = LZ4Codec.Decode(packed[HeaderSize..], rgba);
+            decoded = LZ4Codec.Decode(packed[HeaderSize..], rgba.AsSpan(0, length));
         }
         catch (Exception e) when (e is ArgumentException or IndexOutOfRangeException or InvalidOperationException)
         {
             decoded = -1;
         }
 
-        if (decoded != rgba.Length)
+        if (decoded != length)
         {
+            ArrayPool<byte>.Shared.Return(rgba);
             throw new InvalidDataException("the packed pixels are cut short or damaged");
         }
 

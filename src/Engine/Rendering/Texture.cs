@@ -7,25 +7,38 @@ namespace Vesk.Engine;
 public sealed class Texture : Asset
 {
     private byte[]? pixels;
+    private readonly bool pooled;
 
     public Texture(int width, int height, byte[]? rgba = null, bool readable = true)
+        : this(width, height, rgba, readable, pooled: false)
+    {
+    }
+
+    private Texture(int width, int height, byte[]? rgba, bool readable, bool pooled)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        if (rgba is not null && rgba.Length != width * height * 4)
+        var needed = width * height * 4;
+        rgba ??= new byte[needed];
+        if (pooled ? rgba.Length < needed : rgba.Length != needed)
         {
-            throw new ArgumentException($"a {width} x {height} texture needs {width * height * 4} bytes, not {rgba.Length}");
+            throw new ArgumentException($"a {width} x {height} texture needs {needed} bytes, not {rgba.Length}");
         }
 
         Width = width;
         Height = height;
-        pixels = rgba ?? new byte[width * height * 4];
+        pixels = rgba;
         IsReadable = readable;
+        this.pooled = pooled;
     }
 
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>A texture over a buffer rented from the shared pool (at least width x height x 4 bytes); it goes back on release.</summary>
+    internal static Texture OverPooledBuffer(int width, int height, byte[] rented, bool readable) =>
+        new(width, height, rented, readable, pooled: true);
 
     /// <summary>Whether game code may read the pixels (the host can always upload them).</summary>
     public bool IsReadable { get; }
@@ -34,7 +47,9 @@ public sealed class Texture : Asset
     public int Version { get; private set; }
 
     /// <summary>The pixels for upload; none once released.</summary>
-    public ReadOnlySpan<byte> PixelData => pixels;
+    public ReadOnlySpan<byte> PixelData => pixels.AsSpan(0, pixels is null ? 0 : ByteCount);
+
+    private int ByteCount => Width * Height * 4;
 
     /// <summary>Copies a block of pixels (x, y from the top-left) as RGBA bytes.</summary>
     public byte[] GetPixels(int x, int y, int width, int height)
@@ -71,7 +86,15 @@ public sealed class Texture : Asset
 
     public void Apply() => Version++;
 
-    protected override void OnReleased() => pixels = null;
+    protected override void OnReleased()
+    {
+        if (pooled && pixels is not null)
+        {
+            System.Buffers.ArrayPool<byte>.Shared.Return(pixels);
+        }
+
+        pixels = null;
+    }
 
     private void CheckBlock(int x, int y, int width, int height)
     {
