@@ -28,30 +28,43 @@ internal static class ContentPath
         return true;
     }
 
-    /// <summary>True when no existing part of the path below the root is a link whose target leaves the root.</summary>
-    public static bool StaysInside(string root, string fullPath)
+    /// <summary>
+    /// True when no existing part of the path below the root is a link whose target leaves the root. Folders found
+    /// safe are remembered in <paramref name="safeFolders"/>, so a folder of many icons is checked once.
+    /// </summary>
+    public static bool StaysInside(string root, string fullPath, HashSet<string> safeFolders)
     {
+        var folder = Path.GetDirectoryName(fullPath)!;
+        if (safeFolders.Contains(folder))
+        {
+            return IsSafe(root, fullPath);
+        }
+
         var walked = root;
         foreach (var segment in Path.GetRelativePath(root, fullPath).Split(Path.DirectorySeparatorChar))
         {
             walked = Path.Combine(walked, segment);
-            FileSystemInfo info = Directory.Exists(walked) ? new DirectoryInfo(walked) : new FileInfo(walked);
-            if (!info.Exists)
+            if (!IsSafe(root, walked))
             {
-                return true;
-            }
-
-            if (info.LinkTarget is not null)
-            {
-                var target = info.ResolveLinkTarget(returnFinalTarget: true);
-                if (target is null || !IsInside(root, Path.GetFullPath(target.FullName)))
-                {
-                    return false;
-                }
+                return false;
             }
         }
 
+        safeFolders.Add(Directory.Exists(fullPath) ? fullPath : folder);
         return true;
+    }
+
+    /// <summary>A path that does not exist, or is no link, or is a link whose final target stays inside the root.</summary>
+    private static bool IsSafe(string root, string path)
+    {
+        FileSystemInfo info = Directory.Exists(path) ? new DirectoryInfo(path) : new FileInfo(path);
+        if (!info.Exists || info.LinkTarget is null)
+        {
+            return true;
+        }
+
+        var target = info.ResolveLinkTarget(returnFinalTarget: true);
+        return target is not null && IsInside(root, Path.GetFullPath(target.FullName));
     }
 
     private static bool IsInside(string root, string candidate) =>

@@ -11,6 +11,7 @@ public sealed class ResourceLoader
     private readonly List<Importer> importers = [];
     private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
     private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
+    private readonly HashSet<string> safeFolders = [];
     private readonly Log log;
 
     public ResourceLoader(string contentRoot, Log log)
@@ -73,7 +74,7 @@ public sealed class ResourceLoader
             return [];
         }
 
-        if (!Directory.Exists(fullFolder) || !ContentPath.StaysInside(ContentRoot, fullFolder))
+        if (!Directory.Exists(fullFolder) || !ContentPath.StaysInside(ContentRoot, fullFolder, safeFolders))
         {
             return [];
         }
@@ -140,7 +141,7 @@ public sealed class ResourceLoader
 
     private Asset? Import(Importer importer, string file, string path)
     {
-        if (!ContentPath.StaysInside(ContentRoot, file))
+        if (!ContentPath.StaysInside(ContentRoot, file, safeFolders))
         {
             log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
             return null;

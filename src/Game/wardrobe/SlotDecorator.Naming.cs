@@ -38,17 +38,26 @@ public sealed partial class SlotDecorator
     }
 
     /// <summary>"hair_3_icon_Hue+020" gives the item name "hair_3_Hue+020".</summary>
-    public static string GetItemNameForIcon(Sprite itemIcon)
+    public static string GetItemNameForIcon(Sprite itemIcon) => GetItemNameForIconName(itemIcon.Name);
+
+    /// <summary>The item name of an icon known by its name (the tools and checks work with file names).</summary>
+    public static string GetItemNameForIconName(string iconName)
     {
-        var name = itemIcon.Name;
-        var suffix = GetLongestRecolorSuffixIn(name);
-        var baseLength = name.Length - IconMarker.Length - suffix.Length;
+        var suffix = GetLongestRecolorSuffixIn(iconName);
+        var baseLength = iconName.Length - IconMarker.Length - suffix.Length;
         if (baseLength < 0)
         {
-            throw new ArgumentException($"'{name}' is not an item icon name", nameof(itemIcon));
+            throw new ArgumentException($"'{iconName}' is not an item icon name", nameof(iconName));
         }
 
-        return name[..baseLength] + suffix;
+        return iconName[..baseLength] + suffix;
+    }
+
+    /// <summary>A name without its recolour suffix, and the suffix: "hair_3_Hue+020" gives ("hair_3", "_Hue+020").</summary>
+    public static (string BaseName, string RecolorSuffix) SplitRecolorSuffix(string name)
+    {
+        var suffix = GetLongestRecolorSuffixIn(name);
+        return (name[..^suffix.Length], suffix);
     }
 
     /// <summary>"hair_3_Hue+020" gives the icon name "hair_3_icon_Hue+020".</summary>
@@ -61,7 +70,7 @@ public sealed partial class SlotDecorator
     /// <summary>The group base name: what comes before the last "_" once the suffix is cut ("bg_extra_2" gives "bg_extra").</summary>
     public static string GetGroupOfItem(string itemName)
     {
-        var withoutSuffix = WithoutRecolorSuffix(itemName);
+        var (withoutSuffix, _) = SplitRecolorSuffix(itemName);
         var cut = withoutSuffix.LastIndexOf('_');
         return cut >= 0 ? withoutSuffix[..cut] : throw new ArgumentException($"'{itemName}' is not an item name", nameof(itemName));
     }
@@ -72,6 +81,4 @@ public sealed partial class SlotDecorator
         resources.ReleaseUnused();
         return resources.Load<Sprite>(ItemPaths.Icon(GetGroupOfItem(itemName), GetIconNameForItem(itemName)));
     }
-
-    private static string WithoutRecolorSuffix(string name) => name[..^GetLongestRecolorSuffixIn(name).Length];
 }

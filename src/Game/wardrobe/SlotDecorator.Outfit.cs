@@ -13,8 +13,7 @@ public sealed partial class SlotDecorator
     public void Equip(string itemName)
     {
         Runtime.Resources.ReleaseUnused();
-        var suffix = GetLongestRecolorSuffixIn(itemName);
-        var baseName = itemName[..^suffix.Length];
+        var (baseName, suffix) = SplitRecolorSuffix(itemName);
         var path = ItemPaths.Template(GetGroupOfItem(itemName), baseName);
         var template = Runtime.Resources.Load<Template>(path)?.Root.GetComponent<Item>();
         if (template is null)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vesk.SlotDecorator;
+using Decorator = Vesk.SlotDecorator.SlotDecorator;
 
 namespace Vesk.Game.Tests.Content;
 
@@ -22,10 +23,10 @@ public class CatalogueContentTests
         Assert.NotEmpty(icons);
         foreach (var icon in icons)
         {
-            var item = CatalogueNames.ItemNameForIcon(icon);
-            Assert.Equal(group, CatalogueNames.GroupOfItem(item));
-            Assert.Equal(icon, CatalogueNames.IconNameForItem(item));
-            Assert.True(RepositoryContent.ResourceExists($"ItemsPrefabs/{group}/{CatalogueNames.BaseNameOf(item)}", ".json"), $"no template for icon {icon}");
+            var item = Decorator.GetItemNameForIconName(icon);
+            Assert.Equal(group, Decorator.GetGroupOfItem(item));
+            Assert.Equal(icon, Decorator.GetIconNameForItem(item));
+            Assert.True(RepositoryContent.ResourceExists($"ItemsPrefabs/{group}/{Decorator.SplitRecolorSuffix(item).BaseName}", ".json"), $"no template for icon {icon}");
         }
     }
 
@@ -33,7 +34,7 @@ public class CatalogueContentTests
     [MemberData(nameof(GroupBaseNames))]
     public void Every_piece_of_every_template_has_a_sprite_for_every_colouring_of_its_item(string group)
     {
-        var colourings = IconNames(group).Select(CatalogueNames.ItemNameForIcon).ToLookup(CatalogueNames.BaseNameOf, CatalogueNames.LongestSuffixIn);
+        var colourings = IconNames(group).Select(Decorator.GetItemNameForIconName).Select(Decorator.SplitRecolorSuffix).ToLookup(n => n.BaseName, n => n.RecolorSuffix);
         foreach (var template in Directory.GetFiles(Path.Combine(RepositoryContent.Resources, "ItemsPrefabs", group), "*.json"))
         {
             var baseName = Path.GetFileNameWithoutExtension(template);
@@ -82,7 +83,7 @@ public class CatalogueContentTests
         Assert.NotEmpty(locked);
         foreach (var icon in locked)
         {
-            var group = CatalogueNames.GroupOfItem(CatalogueNames.ItemNameForIcon(icon));
+            var group = Decorator.GetGroupOfItem(Decorator.GetItemNameForIconName(icon));
             Assert.True(RepositoryContent.ResourceExists($"ItemsIcons/{group}/{icon}", RepositoryContent.CatalogueImage), $"missing locked icon {icon}");
         }
     }

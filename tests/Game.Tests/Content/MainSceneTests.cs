@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vesk.Engine;
+using Decorator = Vesk.SlotDecorator.SlotDecorator;
 
 namespace Vesk.Game.Tests.Content;
 
@@ -23,7 +24,7 @@ public sealed class MainSceneTests : IDisposable
         Assert.Empty(host.Errors);
         using var manifest = RepositoryContent.Manifest();
         var defaults = manifest.RootElement.GetProperty("iconsOfItemsEquippedByDefault").EnumerateArray()
-            .Select(e => CatalogueNames.ItemNameForIcon(e.GetString()!.Split('/')[^1]));
+            .Select(e => Decorator.GetItemNameForIconName(e.GetString()!.Split('/')[^1]));
         Assert.Equal(defaults.Order(), Wardrobe.EquippedItems.Keys.Order());
         Assert.Equal("backdrop_1", host.Runtime.RenderSettings.Backdrop?.Name);
         Assert.Equal(0, Wardrobe.SelectedItemGroupIndex);

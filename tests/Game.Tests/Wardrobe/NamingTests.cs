@@ -25,6 +25,7 @@ public sealed class NamingTests
     [InlineData("hair_3_Saturation-50_Hue+060", "hair_3_icon_Saturation-50_Hue+060", "hair")]
     [InlineData("bg_extra_1", "bg_extra_1_icon", "bg_extra")]
     [InlineData("bg_extra_2_Saturation-50_Hue-150", "bg_extra_2_icon_Saturation-50_Hue-150", "bg_extra")]
+    [InlineData("floor_pet_1_Hue-120", "floor_pet_1_icon_Hue-120", "floor_pet")]
     public void An_item_name_maps_to_its_icon_and_group(string item, string icon, string group)
     {
         Assert.Equal(icon, Decorator.GetIconNameForItem(item));

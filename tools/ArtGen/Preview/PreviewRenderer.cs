@@ -3,6 +3,7 @@ using System.Text.Json;
 using SkiaSharp;
 using Vesk.ArtGen.Drawing;
 using Vesk.Engine;
+using Decorator = Vesk.SlotDecorator.SlotDecorator;
 
 namespace Vesk.ArtGen.Preview;
 
@@ -20,11 +21,12 @@ internal static class PreviewRenderer
         var resources = Path.Combine(contentFolder, "Resources");
         using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(resources, "catalogue.json")));
         var names = outfit.Count > 0 ? outfit
-            : [.. manifest.RootElement.GetProperty("iconsOfItemsEquippedByDefault").EnumerateArray().Select(e => ItemNaming.ItemOfIconPath(e.GetString()!))];
+            : [.. manifest.RootElement.GetProperty("iconsOfItemsEquippedByDefault").EnumerateArray().Select(e => Decorator.GetItemNameForIconName(e.GetString()!.Split('/')[^1]))];
         var pieces = new List<(int Order, string Sprite, Vector2 At)>();
         foreach (var name in names)
         {
-            var (group, baseName, suffix) = ItemNaming.Split(name);
+            var (baseName, suffix) = Decorator.SplitRecolorSuffix(name);
+            var group = Decorator.GetGroupOfItem(name);
             var template = Path.Combine(resources, "ItemsPrefabs", group, baseName + ".json");
             if (!File.Exists(template))
             {

@@ -1,0 +1,70 @@
+using Vesk.Engine;
+
+namespace Vesk.Engine.Tests;
+
+public sealed class ResourceLoaderTests : IDisposable
+{
+    private readonly TempContent content = new();
+    private readonly string outside = Directory.CreateTempSubdirectory("vesk-outside-").FullName;
+
+    private ResourceLoader Loader => content.Host.Runtime.Resources;
+
+    [Theory]
+    [InlineData("../outside/secret")]
+    [InlineData("Pics/../../outside/secret")]
+    [InlineData("/etc/hostname")]
+    [InlineData("Pics\\secret")]
+    [InlineData("C:secret")]
+    [InlineData("")]
+    public void Paths_that_leave_the_content_folder_are_refused_with_an_error(string path)
+    {
+        Assert.Null(Loader.Load<Template>(path));
+
+        var error = Assert.Single(content.Host.Errors);
+        Assert.Equal($"Resource path '{path}' is refused: it must stay inside the content folder", error);
+    }
+
+    [Fact]
+    public void A_link_to_a_folder_outside_is_refused_and_nothing_there_is_read()
+    {
+        File.WriteAllText(Path.Combine(outside, "secret.json"), """{ "objects": [ { "id": 1, "name": "Secret" } ] }""");
+        Directory.CreateSymbolicLink(content.Resource("Linked"), outside);
+
+        Assert.Null(Loader.Load<Template>("Linked/secret"));
+        Assert.Empty(Loader.LoadAll<Template>("Linked"));
+
+        Assert.All(content.Host.Errors, e => Assert.Contains("is refused", e, StringComparison.Ordinal));
+        Assert.NotEmpty(content.Host.Errors);
+    }
+
+    [Fact]
+    public void A_folder_lists_its_assets_in_natural_order_and_unreferenced_ones_are_released()
+    {
+        foreach (var name in new[] { "item_10", "item_2", "item_1_Hue+020", "item_1" })
+        {
+            Directory.CreateDirectory(content.Resource("Items"));
+            File.WriteAllText(content.Resource($"Items/{name}.json"), $$"""{ "objects": [ { "id": 1, "name": "{{name}}" } ] }""");
+        }
+
+        var all = Loader.LoadAll<Template>("Items");
+        var kept = content.Host.Scene.CreateObject("Holder").AddComponent<TemplateHolder>();
+        kept.template = all[0];
+
+        Assert.Equal(["item_1", "item_1_Hue+020", "item_2", "item_10"], all.Select(t => t.Name));
+        Assert.Equal(3, Loader.ReleaseUnused());
+        Assert.True(all[1].IsReleased);
+        Assert.False(all[0].IsReleased);
+        Assert.Same(all[0], Loader.Load<Template>("Items/item_1"));
+    }
+
+    public void Dispose()
+    {
+        content.Dispose();
+        Directory.Delete(outside, recursive: true);
+    }
+
+    private sealed class TemplateHolder : Component
+    {
+        public Template? template;
+    }
+}
