@@ -43,6 +43,8 @@ public sealed class MainSceneTests : IDisposable
         host.Step();
         Assert.Equal(list, Wardrobe.ViewedItemGroupListIndex);
         Assert.Equal(GroupIconsOfList(manifest, list), ShownGroupIcons());
+        var tints = host.Scene.FindObject("ListTabs")!.Children.Select(t => t.GetComponent<Image>()!.color).ToList();
+        Assert.Equal(tints.Count - 1, tints.Count(c => c != tints[list]));
         Assert.Empty(host.Errors);
     }
 

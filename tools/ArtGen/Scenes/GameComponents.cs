@@ -23,6 +23,15 @@ internal static class GameComponents
 
     public static ComponentEntry SkyboxSelector() => new("SkyboxSelector", []);
 
+    /// <summary>Tints the tab (an object id of an image) of the list the wardrobe shows.</summary>
+    public static ComponentEntry ListTabHighlight(ComponentEntry wardrobe, IEnumerable<int> tabs, string selected, string normal) => new("ListTabHighlight", new JsonObject
+    {
+        ["wardrobe"] = wardrobe.Id,
+        ["tabs"] = new JsonArray([.. tabs.Select(t => (JsonNode)t)]),
+        ["selectedColor"] = selected,
+        ["normalColor"] = normal,
+    });
+
     /// <summary>A menu button's behaviour (ButtonExit, ButtonToggleMusic, ...): it wires its own click.</summary>
     public static ComponentEntry MenuButton(string type) => new(type, []);
 
