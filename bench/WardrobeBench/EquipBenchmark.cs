@@ -16,10 +16,11 @@ public class EquipBenchmark
     private HeadlessHost host = null!;
     private int turn;
 
-    [Params("hair_1", "eyes_1", "earrings_1", "backdrop_2")]
+    [Params("hair_1", "hair_1_Hue+040", "eyes_1", "earrings_1", "backdrop_2")]
     public string Item { get; set; } = "";
 
-    private string Other => Item[..^1] + "3";
+    // Another item of the same group (so of the same slots), base colouring.
+    private string Other => Vesk.SlotDecorator.SlotDecorator.SplitRecolorSuffix(Item).BaseName[..^1] + "3";
 
     [GlobalSetup]
     public void SetUp() => host = MainScene.Start();
