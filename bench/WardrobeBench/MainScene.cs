@@ -8,9 +8,9 @@ internal static class MainScene
 {
     public static HeadlessHost Start()
     {
-        var host = new HeadlessHost(FindContent(), componentAssemblies: typeof(Decorator).Assembly);
+        var host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: typeof(Decorator).Assembly);
         GameServices.Attach(host.Runtime);
-        if (!host.LoadScene("Scenes/Main"))
+        if (!host.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene did not load: " + string.Join("; ", host.Errors));
         }
@@ -20,18 +20,4 @@ internal static class MainScene
     }
 
     public static Decorator Wardrobe(this HeadlessHost host) => host.Scene.FindFirst<Decorator>()!;
-
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var content = Path.Combine(dir.FullName, "content");
-            if (File.Exists(Path.Combine(content, "Scenes", "Main.json")))
-            {
-                return content;
-            }
-        }
-
-        throw new DirectoryNotFoundException("no content/Scenes/Main.json above " + AppContext.BaseDirectory);
-    }
 }

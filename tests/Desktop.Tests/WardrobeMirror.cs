@@ -17,25 +17,12 @@ internal sealed class WardrobeMirror : IDisposable
     {
         host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: typeof(Decorator).Assembly);
         GameServices.Attach(host.Runtime);
-        Assert.True(host.LoadScene("Scenes/Main"), string.Join("\n", host.Errors));
+        Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Advance(1);
     }
 
-    public static string ContentFolder
-    {
-        get
-        {
-            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            {
-                if (File.Exists(Path.Combine(dir.FullName, "content", "Scenes", "Main.json")))
-                {
-                    return Path.Combine(dir.FullName, "content");
-                }
-            }
-
-            throw new DirectoryNotFoundException("no content/Scenes/Main.json above the tests");
-        }
-    }
+    public static string ContentFolder =>
+        GameContent.RequireAbove(AppContext.BaseDirectory);
 
     public Decorator Wardrobe => host.Scene.FindFirst<Decorator>()!;
 

@@ -7,22 +7,8 @@ namespace Vesk.Desktop;
 /// </summary>
 internal static class SceneLocator
 {
-    public const string ContentFolder = "content";
-    public const string DefaultScene = "Scenes/Main.json";
-
-    public static string DefaultScenePath(string startFolder)
-    {
-        for (var dir = new DirectoryInfo(startFolder); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, ContentFolder, DefaultScene);
-            if (File.Exists(candidate))
-            {
-                return candidate;
-            }
-        }
-
-        return Path.Combine(startFolder, ContentFolder, DefaultScene);
-    }
+    public static string DefaultScenePath(string startFolder) =>
+        Path.Combine(GameContent.FindAbove(startFolder) ?? Path.Combine(startFolder, GameContent.FolderName), GameContent.MainScene + ".json");
 
     public static string ContentRootOf(string sceneFile) =>
         Path.GetDirectoryName(Path.GetDirectoryName(Path.GetFullPath(sceneFile))!)!;

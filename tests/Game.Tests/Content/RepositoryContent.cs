@@ -2,10 +2,11 @@ using System.Text.Json;
 
 namespace Vesk.Game.Tests.Content;
 
-/// <summary>The repository's generated content/ folder, found by walking up from the test run to VeskDressUp.sln.</summary>
+/// <summary>The repository's generated content/ folder, found by walking up from the test run.</summary>
 internal static class RepositoryContent
 {
-    public static readonly string Root = Find();
+    public static readonly string Root =
+        GameContent.RequireAbove(AppContext.BaseDirectory);
 
     /// <summary>Icons and sprites of the catalogue are packed textures, which load faster than PNG.</summary>
     public const string CatalogueImage = "." + Vesk.Engine.PackedTexture.Extension;
@@ -18,17 +19,4 @@ internal static class RepositoryContent
         manifest.RootElement.GetProperty("lists").EnumerateArray().SelectMany(l => l.GetProperty("groups").EnumerateArray());
 
     public static bool ResourceExists(string path, string extension) => File.Exists(Path.Combine(Resources, path + extension));
-
-    private static string Find()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "VeskDressUp.sln")))
-            {
-                return Path.Combine(dir.FullName, "content");
-            }
-        }
-
-        throw new DirectoryNotFoundException("no VeskDressUp.sln above " + AppContext.BaseDirectory);
-    }
 }
