@@ -61,7 +61,7 @@ public sealed class HeadlessHost : IHostServices, IDisposable
         }
     }
 
-    /// <summary>Steps whole frames until at least this much game time has passed.</summary>
+    /// <summary>Steps whole frames until at least this much real time has passed (game time follows the time scale).</summary>
     public void Advance(float seconds, float frameTime = DefaultFrameTime)
     {
         var target = Runtime.Clock.RealTime + seconds - 1e-5f;

@@ -15,7 +15,7 @@ public abstract partial class Component
                 if (!FrameOverrides.TryGetValue(type, out var has))
                 {
                     var method = type.GetMethod(nameof(OnFrame), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
-                    has = method.GetBaseDefinition() != method || method.DeclaringType != typeof(Component);
+                    has = method.DeclaringType != typeof(Component);
                     FrameOverrides[type] = has;
                 }
 

@@ -76,8 +76,9 @@ public sealed partial class SlotDecorator
     }
 
     /// <summary>The icon of an item, or none when there is no icon under its name.</summary>
-    public static Sprite? LoadIconForItem(ResourceLoader resources, string itemName)
+    public static Sprite? LoadIconForItem(string itemName)
     {
+        var resources = GameServices.Runtime.Resources;
         resources.ReleaseUnused();
         return resources.Load<Sprite>(ItemPaths.Icon(GetGroupOfItem(itemName), GetIconNameForItem(itemName)));
     }

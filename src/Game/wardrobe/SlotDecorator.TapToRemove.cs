@@ -24,7 +24,7 @@ public sealed partial class SlotDecorator
         if (itemToUnequip is not null && IsItemEquipped(itemToUnequip.Owner.Name) && CanUnequipItemWithoutReplacement(itemToUnequip))
         {
             popupUnequipQ.SetActive(true);
-            imgItemToUnequip.sprite = LoadIconForItem(Runtime.Resources, itemToUnequip.Owner.Name);
+            imgItemToUnequip.sprite = LoadIconForItem(itemToUnequip.Owner.Name);
         }
     }
 
