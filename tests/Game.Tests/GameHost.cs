@@ -7,11 +7,17 @@ internal static class GameHost
 {
     public static string Fixtures => Path.Combine(AppContext.BaseDirectory, "Fixtures");
 
-    public static HeadlessHost WithFixtureScene(string scene)
+    public static HeadlessHost WithFixtureScene(string scene) => Start(Fixtures, "Scenes/" + scene);
+
+    /// <summary>A host over a content folder, attached to the game, with the scene loaded (its components awake).</summary>
+    public static HeadlessHost Start(string contentRoot, string scene, RuntimePlatform platform = RuntimePlatform.Desktop,
+        int screenWidth = 540, int screenHeight = 960, Action<HeadlessHost>? beforeLoad = null)
     {
-        var host = new HeadlessHost(Fixtures, componentAssemblies: [typeof(CheckedBehaviour).Assembly, typeof(GameHost).Assembly]);
+        var host = new HeadlessHost(contentRoot, platform: platform, screenWidth: screenWidth, screenHeight: screenHeight,
+            componentAssemblies: [typeof(CheckedBehaviour).Assembly, typeof(GameHost).Assembly]);
         GameServices.Attach(host.Runtime);
-        Assert.True(host.LoadScene("Scenes/" + scene), string.Join("\n", host.Errors));
+        beforeLoad?.Invoke(host);
+        Assert.True(host.LoadScene(scene), string.Join("\n", host.Errors));
         return host;
     }
 

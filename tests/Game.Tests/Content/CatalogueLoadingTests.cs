@@ -9,8 +9,7 @@ public class CatalogueLoadingTests
     [Fact]
     public void The_catalogue_scene_loads_and_wakes_without_errors()
     {
-        using var host = new HeadlessHost(RepositoryContent.Root, componentAssemblies: [typeof(CheckedBehaviour).Assembly]);
-        Assert.True(host.LoadScene("Scenes/Catalogue"));
+        using var host = GameHost.Start(RepositoryContent.Root, "Scenes/Catalogue");
         host.Step();
         Assert.Empty(host.Errors);
         Assert.True(host.Scene.FindAll<ItemGroup>(includeInactive: true).Count >= 18);

@@ -7,12 +7,10 @@ namespace Vesk.Game.Tests.Content;
 /// <summary>The game's own scene wakes with the game's components: clean log, default outfit, backdrop, working list tabs.</summary>
 public sealed class MainSceneTests : IDisposable
 {
-    private readonly HeadlessHost host = new(RepositoryContent.Root, componentAssemblies: [typeof(CheckedBehaviour).Assembly]);
+    private readonly HeadlessHost host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene);
 
     public MainSceneTests()
     {
-        GameServices.Attach(host.Runtime);
-        Assert.True(host.LoadScene("Scenes/Main"));
         host.Step(2);
     }
 

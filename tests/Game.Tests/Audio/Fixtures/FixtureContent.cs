@@ -30,15 +30,14 @@ internal sealed class FixtureContent : IDisposable
         var scene = Path.Combine(Root, "Scenes", $"scene{hosts.Count}.json");
         Directory.CreateDirectory(Path.GetDirectoryName(scene)!);
         File.WriteAllText(scene, sceneJson);
-        var host = new HeadlessHost(Root, platform: platform, screenWidth: screenWidth, componentAssemblies: [typeof(CheckedBehaviour).Assembly]);
-        hosts.Add(host);
-        GameServices.Attach(host.Runtime);
-        if (music is { } stored)
+        var host = GameHost.Start(Root, scene, platform, screenWidth, beforeLoad: h =>
         {
-            host.Runtime.Preferences.SetInt("music", stored);
-        }
-
-        Assert.True(host.LoadScene(scene), string.Join("\n", host.Errors));
+            if (music is { } stored)
+            {
+                h.Runtime.Preferences.SetInt("music", stored);
+            }
+        });
+        hosts.Add(host);
         return host;
     }
 

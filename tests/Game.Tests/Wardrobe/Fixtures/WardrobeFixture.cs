@@ -55,9 +55,7 @@ internal sealed partial class WardrobeFixture : IDisposable
 
     public HeadlessHost StartHost(int screenWidth = 540, int screenHeight = 960)
     {
-        var host = new HeadlessHost(Root, screenWidth: screenWidth, screenHeight: screenHeight, componentAssemblies: [typeof(CheckedBehaviour).Assembly]);
-        GameServices.Attach(host.Runtime);
-        Assert.True(host.LoadScene("Scenes/wardrobe"), string.Join("\n", host.Errors));
+        var host = GameHost.Start(Root, "Scenes/wardrobe", screenWidth: screenWidth, screenHeight: screenHeight);
         host.Step();
         return host;
     }
