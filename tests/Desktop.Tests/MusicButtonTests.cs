@@ -19,7 +19,7 @@ public sealed class MusicButtonTests : IDisposable
         using var display = new XvfbDisplay();
         using var game = new GameProcess(display, "--scene", scene, "--data-dir", data, "--quit-after", "30");
         game.WaitForLine("First frame drawn");
-        var window = display.Run("xdotool", "search", "--sync", "--name", "Vesk Dress Up").Split('\n')[0];
+        var window = display.FindGameWindow();
         var musicOn = LabelStart(Capture(display, window, "on.png"));
 
         Tap(display, window, ButtonHeight / 2);
@@ -41,9 +41,7 @@ public sealed class MusicButtonTests : IDisposable
 
     private Screenshot Capture(XvfbDisplay display, string window, string name)
     {
-        var file = Path.Combine(folder, name);
-        display.Run("import", "-window", window, file);
-        return Screenshot.Load(file);
+        return display.Capture(window, Path.Combine(folder, name));
     }
 
     /// <summary>The leftmost column of the music button where the white label shows.</summary>

@@ -18,7 +18,7 @@ public sealed class UiDemoWindowTests : IDisposable
         using var display = new XvfbDisplay();
         using var game = new GameProcess(display, "--scene", DemoScene(), "--data-dir", folder, "--quit-after", "30", "--trace-clicks");
         game.WaitForLine("First frame drawn");
-        var window = display.Run("xdotool", "search", "--sync", "--name", "Vesk Dress Up").Split('\n')[0];
+        var window = display.FindGameWindow();
         var start = Capture(display, window, "start.png");
 
         display.Run("xdotool", "mousemove", "--window", window, "170", "150", "mousedown", "1");
@@ -65,8 +65,6 @@ public sealed class UiDemoWindowTests : IDisposable
             display.Run("xdotool", "sleep", "0.3");
         }
 
-        var file = Path.Combine(folder, name);
-        display.Run("import", "-window", window, file);
-        return Screenshot.Load(file);
+        return display.Capture(window, Path.Combine(folder, name));
     }
 }

@@ -18,7 +18,7 @@ public sealed class WardrobeWindowTests : IDisposable
         using var display = new XvfbDisplay();
         using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks");
         game.WaitForLine("First frame drawn");
-        var window = display.Run("xdotool", "search", "--sync", "--name", "Vesk Dress Up").Split('\n')[0];
+        var window = display.FindGameWindow();
 
         Press(display, window, mirror, mirror.TabFor("hat"));
         Press(display, window, mirror, mirror.GroupButton("hat"));
@@ -56,9 +56,7 @@ public sealed class WardrobeWindowTests : IDisposable
 
     private Screenshot Capture(XvfbDisplay display, string window, string name)
     {
-        var file = Path.Combine(folder, name);
-        display.Run("import", "-window", window, file);
-        return Screenshot.Load(file);
+        return display.Capture(window, Path.Combine(folder, name));
     }
 
     // A point inside the button's background, left of its icon.

@@ -15,16 +15,15 @@ public sealed class WindowTests : IDisposable
         using var game = new GameProcess(
             display, "--scene", Fixture("Scenes/click.json"), "--data-dir", folder, "--quit-after", "6", "--trace-clicks", "--capture", lastFrame);
         game.WaitForLine("First frame drawn");
-        var window = display.Run("xdotool", "search", "--sync", "--name", "Vesk Dress Up").Split('\n')[0];
+        var window = display.FindGameWindow();
 
         display.Run("xdotool", "mousemove", "--window", window, "400", "690", "mousedown", "1");
         var click = game.WaitForLine("Click at");
         display.Run("xdotool", "mouseup", "1", "key", "--window", window, "Escape");
-        var shot = Path.Combine(folder, "window.png");
-        display.Run("import", "-window", window, shot);
+        var shot = display.Capture(window, Path.Combine(folder, "window.png"));
 
         Assert.Equal("Click at 400,690 (world 1.35, -2.19) hits Yellow", click[(click.IndexOf("Click", StringComparison.Ordinal))..]);
-        AssertFixtureDrawn(Screenshot.Load(shot));
+        AssertFixtureDrawn(shot);
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains(game.Lines, l => l.EndsWith(": --quit-after 6", StringComparison.Ordinal));
         AssertFixtureDrawn(Screenshot.Load(lastFrame));

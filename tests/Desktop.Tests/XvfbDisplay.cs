@@ -61,6 +61,16 @@ internal sealed class XvfbDisplay : IDisposable
         return output.Result.Trim();
     }
 
+    /// <summary>The game's window, once it is there.</summary>
+    public string FindGameWindow() => Run("xdotool", "search", "--sync", "--name", "Vesk Dress Up").Split('\n')[0];
+
+    /// <summary>Captures the window to a PNG file and reads it back.</summary>
+    public Screenshot Capture(string window, string file)
+    {
+        Run("import", "-window", window, file);
+        return Screenshot.Load(file);
+    }
+
     public void Dispose()
     {
         if (!server.HasExited)
