@@ -9,7 +9,6 @@ internal static class MainScene
     public static HeadlessHost Start()
     {
         var host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: typeof(Decorator).Assembly);
-        GameServices.Attach(host.Runtime);
         if (!host.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene did not load: " + string.Join("; ", host.Errors));

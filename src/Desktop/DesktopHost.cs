@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using Raylib_cs;
 using Vesk.Engine;
 
@@ -12,7 +11,6 @@ namespace Vesk.Desktop;
 internal sealed partial class DesktopHost(HostOptions options, Log log, string scenePath) : IDisposable
 {
     public const string WindowTitle = "Vesk Dress Up";
-    private const string GameAssembly = "Vesk.Game";
 
     private readonly List<(string Path, int SizeMultiplier)> pendingCaptures = [];
     private readonly RaylibInput input = new();
@@ -27,7 +25,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         font = HostFont.Load(log);
         audio = DeviceAudio.Open(log);
         textures = new GpuTextures();
-        var runtime = CreateRuntime();
+        using var runtime = CreateRuntime();
         runtime.TextMeasurer = font;
         if (!runtime.LoadScene(scenePath))
         {
@@ -60,11 +58,10 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
                 Platform = options.Platform,
                 ScreenWidth = options.Width,
                 ScreenHeight = options.Height,
-                ComponentAssemblies = GameAssemblies(),
+                ComponentAssemblies = [typeof(CheckedBehaviour).Assembly],
             },
             log,
             this);
-        GameServices.Attach(runtime);
         if (options.Reset)
         {
             runtime.Preferences.DeleteAll();
@@ -73,19 +70,6 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         }
 
         return runtime;
-    }
-
-    private Assembly[] GameAssemblies()
-    {
-        try
-        {
-            return [Assembly.Load(GameAssembly)];
-        }
-        catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
-        {
-            log.Error($"The game's assembly {GameAssembly} could not be loaded: {e.Message}");
-            return [];
-        }
     }
 
     private void RunLoop(Runtime runtime, FrameRenderer renderer)

@@ -16,7 +16,6 @@ internal sealed class WardrobeMirror : IDisposable
     public WardrobeMirror(int width, int height)
     {
         host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: typeof(Decorator).Assembly);
-        GameServices.Attach(host.Runtime);
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Advance(1);
     }

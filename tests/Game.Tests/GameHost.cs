@@ -15,7 +15,6 @@ internal static class GameHost
     {
         var host = new HeadlessHost(contentRoot, platform: platform, screenWidth: screenWidth, screenHeight: screenHeight,
             componentAssemblies: [typeof(CheckedBehaviour).Assembly, typeof(GameHost).Assembly]);
-        GameServices.Attach(host.Runtime);
         beforeLoad?.Invoke(host);
         Assert.True(host.LoadScene(scene), string.Join("\n", host.Errors));
         return host;

@@ -111,6 +111,7 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     public void Dispose()
     {
+        Runtime.Dispose();
         if (ownsDataPath && Directory.Exists(DataPath))
         {
             Directory.Delete(DataPath, recursive: true);

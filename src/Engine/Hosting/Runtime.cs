@@ -4,7 +4,7 @@ namespace Vesk.Engine;
 /// One running game: its clocks, log, preferences, resources, input, application services and the scene.
 /// A host drives it: fill <see cref="Input"/>, then <see cref="RunFrame"/>, then draw.
 /// </summary>
-public sealed class Runtime
+public sealed class Runtime : IDisposable
 {
     private readonly DrawListBuilder drawListBuilder = new();
 
@@ -39,6 +39,7 @@ public sealed class Runtime
         Resources.AddReferenceRoots(() => Scene.AllObjects().SelectMany(o => o.Components));
         Resources.AddReferenceRoots(() => [RenderSettings.Skybox]);
         Audio = new AudioSystem(Clock);
+        Services = new RuntimeServices(this);
     }
 
     /// <summary>The content folder: scene files in Scenes/, assets in Resources/.</summary>
@@ -68,6 +69,9 @@ public sealed class Runtime
     public RenderSettings RenderSettings { get; } = new();
 
     public AudioSystem Audio { get; }
+
+    /// <summary>This game's own instances of what the game treats as class-wide (settings, ad status, the UI).</summary>
+    public RuntimeServices Services { get; }
 
     /// <summary>What the host draws; filled by <see cref="BuildDrawList"/> after each frame.</summary>
     public DrawList DrawList { get; } = new();
@@ -113,6 +117,7 @@ public sealed class Runtime
     public void RunFrame(float realDeltaSeconds)
     {
         Clock.Advance(realDeltaSeconds);
+        Services.RunFrameStart();
         Scene.RunFrame();
         if (Preferences.IsDirty)
         {
@@ -133,5 +138,12 @@ public sealed class Runtime
     {
         var roots = Reader.Read(source.ResourcePath, File.ReadAllText(source.FullPath));
         return roots is [var root, ..] ? new Template(root) : throw new FormatException("the template has no object");
+    }
+
+    /// <summary>Ends the game: every object is destroyed (components unsubscribe as they go), then the services.</summary>
+    public void Dispose()
+    {
+        Scene.UnloadEverything();
+        Services.Dispose();
     }
 }

@@ -80,11 +80,16 @@ public sealed partial class Scene
     }
 
     /// <summary>Tears down every root object not kept across loads, at once.</summary>
-    public void UnloadAll()
+    public void UnloadAll() => Unload(includeKept: false);
+
+    /// <summary>Tears down every root object, kept ones too: the game is over and its components let go of what they subscribed to.</summary>
+    public void UnloadEverything() => Unload(includeKept: true);
+
+    private void Unload(bool includeKept)
     {
         foreach (var root in roots.ToArray())
         {
-            if (!root.KeepAcrossLoads)
+            if (includeKept || !root.KeepAcrossLoads)
             {
                 DestroyNow(root);
             }

@@ -1,15 +1,11 @@
-using System.Runtime.CompilerServices;
-
 namespace Vesk.Engine;
 
 /// <summary>
 /// The UI of one runtime: its active canvases, hit testers and event systems. It is the screen layer that
 /// draws every canvas, created and registered with the runtime the first time a UI component asks for it.
 /// </summary>
-public sealed class UiSystem : IScreenLayer
+public sealed class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
 {
-    private static readonly ConditionalWeakTable<Runtime, UiSystem> ByRuntime = [];
-
     private readonly List<Canvas> canvases = [];
     private readonly List<GraphicRaycaster> raycasters = [];
     private readonly List<EventSystem> eventSystems = [];
@@ -19,15 +15,12 @@ public sealed class UiSystem : IScreenLayer
     }
 
     /// <summary>The UI of a runtime; the first call registers it as a screen layer.</summary>
-    public static UiSystem Of(Runtime runtime)
-    {
-        if (!ByRuntime.TryGetValue(runtime, out var ui))
-        {
-            ui = new UiSystem();
-            ByRuntime.Add(runtime, ui);
-            runtime.ScreenLayers.Add(ui);
-        }
+    public static UiSystem Of(Runtime runtime) => runtime.Services.Get<UiSystem>();
 
+    static UiSystem IRuntimeService<UiSystem>.Create(Runtime runtime)
+    {
+        var ui = new UiSystem();
+        runtime.ScreenLayers.Add(ui);
         return ui;
     }
 

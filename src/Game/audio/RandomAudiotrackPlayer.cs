@@ -32,12 +32,12 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (playOnAwake && Settings.IsMusicOn)
+        if (playOnAwake && Settings.Of(Runtime).IsMusicOn)
         {
             Play();
         }
 
-        Settings.onMusicSettingChanged += OnMusicSettingsChanged;
+        Settings.Of(Runtime).onMusicSettingChanged += OnMusicSettingsChanged;
     }
 
     /// <summary>Starts a random track from its beginning; with no tracks nothing plays.</summary>
@@ -62,7 +62,7 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
 
     public void OnMusicSettingsChanged()
     {
-        if (Settings.IsMusicOn)
+        if (Settings.Of(Runtime).IsMusicOn)
         {
             Play();
         }
@@ -75,7 +75,7 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
     private IEnumerator<Wait> SwitchToAnotherRandomTrackAfter()
     {
         yield return Wait.RealSeconds(audioSource!.clip!.length);
-        if (Settings.IsMusicOn)
+        if (Settings.Of(Runtime).IsMusicOn)
         {
             Play();
         }
@@ -83,7 +83,7 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
 
     protected override void OnDestroyed()
     {
-        Settings.onMusicSettingChanged -= OnMusicSettingsChanged;
+        Settings.Of(Runtime).onMusicSettingChanged -= OnMusicSettingsChanged;
         StopAllRoutines();
     }
 }

@@ -3,24 +3,33 @@ using Vesk.Engine;
 namespace Vesk.Audio;
 
 /// <summary>
-/// The music and sound-effects switches, read once from the preferences store ("music", "sound"; absent means
-/// on). Changing the music switch stores it and notifies the subscribers in the order they subscribed, before
-/// the setter returns. The switches belong to the attached runtime: another one starts them afresh.
+/// The music and sound-effects switches of one game, read once from the preferences store ("music", "sound";
+/// absent means on). Changing the music switch stores it and notifies the subscribers in the order they
+/// subscribed, before the setter returns. Reached as <c>Settings.Of(Runtime)</c>: another game has its own.
 /// </summary>
-public static class Settings
+public sealed class Settings : IRuntimeService<Settings>
 {
     private const string MusicKey = "music";
     private const string SoundKey = "sound";
 
-    private static Runtime? owner;
-    private static bool areSettingsLoaded;
-    private static bool isMusicOn;
-    private static bool isSoundOn;
+    private readonly PreferencesStore preferences;
+    private bool areSettingsLoaded;
+    private bool isMusicOn;
+    private bool isSoundOn;
+
+    private Settings(PreferencesStore preferences)
+    {
+        this.preferences = preferences;
+    }
+
+    public static Settings Of(Runtime runtime) => runtime.Services.Get<Settings>();
+
+    static Settings IRuntimeService<Settings>.Create(Runtime runtime) => new(runtime.Preferences);
 
     /// <summary>Raised after the music switch changed; subscribers take themselves off when they are destroyed.</summary>
-    public static event Action? onMusicSettingChanged;
+    public event Action? onMusicSettingChanged;
 
-    public static bool IsMusicOn
+    public bool IsMusicOn
     {
         get
         {
@@ -31,19 +40,18 @@ public static class Settings
         set
         {
             // Compared with what is in memory, loaded or not: every caller reads the switch before it sets it.
-            FollowAttachedRuntime();
             if (isMusicOn == value)
             {
                 return;
             }
 
             isMusicOn = value;
-            owner!.Preferences.SetInt(MusicKey, value ? 1 : 0);
+            preferences.SetInt(MusicKey, value ? 1 : 0);
             onMusicSettingChanged?.Invoke();
         }
     }
 
-    public static bool IsSoundOn
+    public bool IsSoundOn
     {
         get
         {
@@ -53,30 +61,15 @@ public static class Settings
     }
 
     /// <summary>Reads both switches, the first time only.</summary>
-    public static void Load()
+    public void Load()
     {
-        FollowAttachedRuntime();
         if (areSettingsLoaded)
         {
             return;
         }
 
-        isMusicOn = owner!.Preferences.GetInt(MusicKey, 1) != 0;
-        isSoundOn = owner.Preferences.GetInt(SoundKey, 1) != 0;
+        isMusicOn = preferences.GetInt(MusicKey, 1) != 0;
+        isSoundOn = preferences.GetInt(SoundKey, 1) != 0;
         areSettingsLoaded = true;
-    }
-
-    private static void FollowAttachedRuntime()
-    {
-        var attached = GameServices.Runtime;
-        if (owner == attached)
-        {
-            return;
-        }
-
-        owner = attached;
-        areSettingsLoaded = false;
-        isMusicOn = false;
-        isSoundOn = false;
     }
 }

@@ -10,7 +10,7 @@ public static class Sound
     /// <summary>Plays the clip once beside whatever the source plays; with sound effects off the source is left alone.</summary>
     public static void Play(AudioSource audioSource, AudioClip audioClip, float volumeScale)
     {
-        if (!Settings.IsSoundOn)
+        if (!Settings.Of(audioSource.Runtime).IsSoundOn)
         {
             return;
         }

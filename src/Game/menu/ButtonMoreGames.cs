@@ -5,13 +5,13 @@ namespace Vesk;
 /// <summary>Opens the maker's page of other games; there is no such page for the iPhone, so a tap there does nothing.</summary>
 public sealed class ButtonMoreGames : MenuButton
 {
-    private static readonly Action OpenMoreGames = () =>
+    private static readonly Action<Runtime> OpenMoreGames = runtime =>
     {
-        if (Platform != RuntimePlatform.IPhone)
+        if (runtime.Application.Platform != RuntimePlatform.IPhone)
         {
-            MenuPages.Open(pages => pages.moreGamesPage, nameof(MenuPages.moreGamesPage));
+            MenuPages.Open(runtime, pages => pages.moreGamesPage, nameof(MenuPages.moreGamesPage));
         }
     };
 
-    protected override Action ClickHandler => OpenMoreGames;
+    protected override Action<Runtime> ClickHandler => OpenMoreGames;
 }

@@ -1,9 +1,11 @@
+using Vesk.Engine;
+
 namespace Vesk;
 
 /// <summary>Opens the donation page.</summary>
 public sealed class ButtonPatreon : MenuButton
 {
-    private static readonly Action OpenDonation = () => MenuPages.Open(pages => pages.donationPage, nameof(MenuPages.donationPage));
+    private static readonly Action<Runtime> OpenDonation = runtime => MenuPages.Open(runtime, pages => pages.donationPage, nameof(MenuPages.donationPage));
 
-    protected override Action ClickHandler => OpenDonation;
+    protected override Action<Runtime> ClickHandler => OpenDonation;
 }

@@ -1,9 +1,11 @@
+using Vesk.Engine;
+
 namespace Vesk;
 
 /// <summary>Opens the privacy policy.</summary>
 public sealed class ButtonPrivacyPolicy : MenuButton
 {
-    private static readonly Action OpenPrivacyPolicy = () => MenuPages.Open(pages => pages.privacyPolicyPage, nameof(MenuPages.privacyPolicyPage));
+    private static readonly Action<Runtime> OpenPrivacyPolicy = runtime => MenuPages.Open(runtime, pages => pages.privacyPolicyPage, nameof(MenuPages.privacyPolicyPage));
 
-    protected override Action ClickHandler => OpenPrivacyPolicy;
+    protected override Action<Runtime> ClickHandler => OpenPrivacyPolicy;
 }

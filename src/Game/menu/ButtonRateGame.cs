@@ -8,15 +8,15 @@ namespace Vesk;
 /// </summary>
 public sealed class ButtonRateGame : MenuButton
 {
-    private static readonly Action OpenStorePage = () =>
+    private static readonly Action<Runtime> OpenStorePage = runtime =>
     {
-        if (Platform == RuntimePlatform.Android)
+        if (runtime.Application.Platform == RuntimePlatform.Android)
         {
-            MenuPages.Open(pages => pages.storePage, nameof(MenuPages.storePage));
+            MenuPages.Open(runtime, pages => pages.storePage, nameof(MenuPages.storePage));
         }
     };
 
-    protected override Action ClickHandler => OpenStorePage;
+    protected override Action<Runtime> ClickHandler => OpenStorePage;
 
     protected override void OnAwake()
     {

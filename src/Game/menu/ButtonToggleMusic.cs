@@ -6,11 +6,15 @@ namespace Vesk;
 /// <summary>Switches the music on and off; the label on its first child shows the switch, on every music button at once.</summary>
 public sealed class ButtonToggleMusic : MenuButton
 {
-    private static readonly Action ToggleMusic = () => Settings.IsMusicOn = !Settings.IsMusicOn;
+    private static readonly Action<Runtime> ToggleMusic = runtime =>
+    {
+        var settings = Settings.Of(runtime);
+        settings.IsMusicOn = !settings.IsMusicOn;
+    };
 
     private Text? txtStatus;
 
-    protected override Action ClickHandler => ToggleMusic;
+    protected override Action<Runtime> ClickHandler => ToggleMusic;
 
     protected override void OnAwake()
     {
@@ -21,7 +25,7 @@ public sealed class ButtonToggleMusic : MenuButton
             Runtime.Log.Error(nameof(ButtonToggleMusic) + " on object " + Owner.Name + " has no Text on its first child: the music state is not shown");
         }
 
-        Settings.onMusicSettingChanged += UpdateStatus;
+        Settings.Of(Runtime).onMusicSettingChanged += UpdateStatus;
         UpdateStatus();
     }
 
@@ -29,9 +33,9 @@ public sealed class ButtonToggleMusic : MenuButton
     {
         if (txtStatus is not null)
         {
-            txtStatus.text = Settings.IsMusicOn ? "Music ON" : "Music OFF";
+            txtStatus.text = Settings.Of(Runtime).IsMusicOn ? "Music ON" : "Music OFF";
         }
     }
 
-    protected override void OnDestroyed() => Settings.onMusicSettingChanged -= UpdateStatus;
+    protected override void OnDestroyed() => Settings.Of(Runtime).onMusicSettingChanged -= UpdateStatus;
 }

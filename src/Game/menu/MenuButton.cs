@@ -12,14 +12,15 @@ public abstract class MenuButton : CheckedBehaviour
     [AutoLink]
     private Button? button;
 
-    /// <summary>One handler per class, shared by all its buttons.</summary>
-    protected abstract Action ClickHandler { get; }
+    /// <summary>One stateless handler per class, shared by all its buttons; it is handed the button's own game.</summary>
+    protected abstract Action<Runtime> ClickHandler { get; }
 
-    protected static RuntimePlatform Platform => GameServices.Runtime.Application.Platform;
+    protected RuntimePlatform Platform => Runtime.Application.Platform;
 
     protected override void OnAwake()
     {
         base.OnAwake();
-        button?.onClick.Add(ClickHandler);
+        var handler = ClickHandler;
+        button?.onClick.Add(() => handler(Runtime));
     }
 }

@@ -14,9 +14,8 @@ public sealed class MenuPages : CheckedBehaviour
     /// Asks the platform to open one of the scene's pages. Only a well-formed absolute https address is handed
     /// over; anything else, or a scene without pages, is a warning and nothing opens.
     /// </summary>
-    internal static void Open(Func<MenuPages, string> page, string pageName)
+    internal static void Open(Runtime runtime, Func<MenuPages, string> page, string pageName)
     {
-        var runtime = GameServices.Runtime;
         var pages = runtime.Scene.FindFirst<MenuPages>(includeInactive: true);
         if (pages is null)
         {

@@ -20,7 +20,7 @@ public sealed class MusicSelector : CheckedBehaviour
         }
 
         player.Tracks = musicTracks;
-        if (Settings.IsMusicOn)
+        if (Settings.Of(Runtime).IsMusicOn)
         {
             player.Play();
         }

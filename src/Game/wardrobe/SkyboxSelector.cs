@@ -21,7 +21,7 @@ public sealed class SkyboxSelector : CheckedBehaviour
     /// The sprite's own texture when the sprite spans its width; otherwise a copy of just the sprite's pixels.
     /// A texture that can't be copied (not readable, or a block that doesn't fit) is used whole.
     /// </summary>
-    private static Texture CreateTextureFromSprite(Sprite sprite)
+    private Texture CreateTextureFromSprite(Sprite sprite)
     {
         var source = sprite.Texture;
         if (sprite.Rect.Width == source.Width)
@@ -36,7 +36,7 @@ public sealed class SkyboxSelector : CheckedBehaviour
             int x = (int)MathF.Ceiling(rect.X), y = (int)MathF.Ceiling(rect.Y);
             int width = (int)MathF.Ceiling(rect.Width), height = (int)MathF.Ceiling(rect.Height);
             var block = source.GetPixels(x, y, width, height);
-            GameServices.Runtime.Log.Info(texture.Width * texture.Height + "_" + (width * height));
+            Runtime.Log.Info(texture.Width * texture.Height + "_" + (width * height));
             texture.SetPixels(0, 0, width, height, block);
             texture.Apply();
             return texture;

@@ -76,9 +76,9 @@ public sealed partial class SlotDecorator
     }
 
     /// <summary>The icon of an item, or none when there is no icon under its name.</summary>
-    public static Sprite? LoadIconForItem(string itemName)
+    public Sprite? LoadIconForItem(string itemName)
     {
-        var resources = GameServices.Runtime.Resources;
+        var resources = Runtime.Resources;
         resources.ReleaseUnused();
         return resources.Load<Sprite>(ItemPaths.Icon(GetGroupOfItem(itemName), GetIconNameForItem(itemName)));
     }

@@ -49,8 +49,8 @@ public sealed class RandomAudiotrackPlayerTests : IDisposable
     {
         Start(Scene("[]"));
 
-        Settings.IsMusicOn = false;
-        Settings.IsMusicOn = true;
+        Settings.Of(host.Runtime).IsMusicOn = false;
+        Settings.Of(host.Runtime).IsMusicOn = true;
         host.Advance(1f);
 
         Assert.Equal((0, 0), (PlayCommands(), host.Scene.Routines.Count));
@@ -66,8 +66,8 @@ public sealed class RandomAudiotrackPlayerTests : IDisposable
         host.Advance(1f);
         var silent = (PlayCommands(), host.Scene.Routines.Count);
 
-        Settings.IsMusicOn = false;
-        Settings.IsMusicOn = true;
+        Settings.Of(host.Runtime).IsMusicOn = false;
+        Settings.Of(host.Runtime).IsMusicOn = true;
 
         Assert.Equal((0, 0), silent);
         Assert.Equal((true, 0f), (source.isPlaying, source.time));
@@ -80,11 +80,11 @@ public sealed class RandomAudiotrackPlayerTests : IDisposable
         Start(Scene());
         host.Advance(0.5f);
 
-        Settings.IsMusicOn = false;
+        Settings.Of(host.Runtime).IsMusicOn = false;
         var off = (source.isPlaying, host.Scene.Routines.Count);
         host.Advance(4f);
         var playsWhileOff = PlayCommands();
-        Settings.IsMusicOn = true;
+        Settings.Of(host.Runtime).IsMusicOn = true;
 
         Assert.Equal((false, 0), off);
         Assert.Equal(1, playsWhileOff);

@@ -10,14 +10,15 @@ public sealed class SettingsTests : IDisposable
     private readonly List<string> notified = [];
     private readonly Action first;
     private readonly Action second;
+    private readonly Settings settings;
 
     public SettingsTests()
     {
-        GameServices.Attach(host.Runtime);
-        first = () => notified.Add("first:" + Settings.IsMusicOn);
-        second = () => notified.Add("second:" + Settings.IsMusicOn);
-        Settings.onMusicSettingChanged += first;
-        Settings.onMusicSettingChanged += second;
+        settings = Settings.Of(host.Runtime);
+        first = () => notified.Add("first:" + settings.IsMusicOn);
+        second = () => notified.Add("second:" + settings.IsMusicOn);
+        settings.onMusicSettingChanged += first;
+        settings.onMusicSettingChanged += second;
     }
 
     private PreferencesStore Preferences => host.Runtime.Preferences;
@@ -32,27 +33,27 @@ public sealed class SettingsTests : IDisposable
         Store("music", music);
         Store("sound", sound);
 
-        Assert.Equal((musicOn, soundOn), (Settings.IsMusicOn, Settings.IsSoundOn));
+        Assert.Equal((musicOn, soundOn), (settings.IsMusicOn, settings.IsSoundOn));
     }
 
     [Fact]
     public void The_switches_are_read_once_so_later_changes_to_the_store_are_not_seen()
     {
-        Assert.True(Settings.IsMusicOn);
+        Assert.True(settings.IsMusicOn);
         Preferences.SetInt("music", 0);
         Preferences.SetInt("sound", 0);
 
-        Assert.Equal((true, true), (Settings.IsMusicOn, Settings.IsSoundOn));
+        Assert.Equal((true, true), (settings.IsMusicOn, settings.IsSoundOn));
     }
 
     [Fact]
     public void Turning_music_off_and_on_stores_0_then_1_and_notifies_in_subscription_order_each_time()
     {
-        _ = Settings.IsMusicOn;
+        _ = settings.IsMusicOn;
 
-        Settings.IsMusicOn = false;
+        settings.IsMusicOn = false;
         var stored = Preferences.GetInt("music", -1);
-        Settings.IsMusicOn = true;
+        settings.IsMusicOn = true;
 
         Assert.Equal(0, stored);
         Assert.Equal(1, Preferences.GetInt("music", -1));
@@ -62,9 +63,9 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Setting_the_value_it_already_has_writes_nothing_and_notifies_nobody()
     {
-        _ = Settings.IsMusicOn;
+        _ = settings.IsMusicOn;
 
-        Settings.IsMusicOn = true;
+        settings.IsMusicOn = true;
 
         Assert.False(Preferences.HasKey("music"));
         Assert.Empty(notified);
@@ -79,30 +80,33 @@ public sealed class SettingsTests : IDisposable
     {
         Store("music", music);
 
-        Settings.IsMusicOn = set;
+        settings.IsMusicOn = set;
 
         Assert.Equal(set ? ["first:True", "second:True"] : [], notified);
         Assert.Equal(storedAfter, Preferences.GetInt("music", 1));
-        Assert.Equal(readAfter, Settings.IsMusicOn);
+        Assert.Equal(readAfter, settings.IsMusicOn);
     }
 
     [Fact]
-    public void Another_attached_runtime_reads_its_own_store()
+    public void Another_game_has_its_own_switches_and_subscribers()
     {
-        Settings.IsMusicOn = true;
-        _ = Settings.IsMusicOn;
+        _ = settings.IsMusicOn;
         using var other = new HeadlessHost(GameHost.Fixtures);
         other.Runtime.Preferences.SetInt("music", 0);
+        var otherSettings = Settings.Of(other.Runtime);
 
-        GameServices.Attach(other.Runtime);
+        Assert.False(otherSettings.IsMusicOn);
+        otherSettings.IsMusicOn = true;
 
-        Assert.False(Settings.IsMusicOn);
+        Assert.True(settings.IsMusicOn);
+        Assert.Empty(notified);
+        Assert.False(Preferences.HasKey("music"));
     }
 
     public void Dispose()
     {
-        Settings.onMusicSettingChanged -= first;
-        Settings.onMusicSettingChanged -= second;
+        settings.onMusicSettingChanged -= first;
+        settings.onMusicSettingChanged -= second;
         host.Dispose();
     }
 

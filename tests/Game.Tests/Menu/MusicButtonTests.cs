@@ -35,7 +35,7 @@ public sealed class MusicButtonTests : IDisposable
 
         Assert.Equal(["Music OFF", "Music OFF"], before);
         Assert.Equal(["Music ON", "Music ON"], labels.Select(l => l.text));
-        Assert.True(Settings.IsMusicOn);
+        Assert.True(Settings.Of(host.Runtime).IsMusicOn);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class SelectorTests : IDisposable
         var (player, source) = Player(host);
         var atWake = source.PlayingClip;
 
-        Settings.IsMusicOn = true;
+        Settings.Of(host.Runtime).IsMusicOn = true;
 
         Assert.Equal(["three"], player.Tracks.Select(t => t.Name));
         Assert.Equal(playing ? "three" : null, atWake?.Name);

@@ -1,0 +1,55 @@
+using Vesk.Engine;
+
+namespace Vesk.Packages;
+
+/// <summary>
+/// Hands work from any thread to the game's main thread: actions run first in, first out, at the start of the
+/// next frame. An action that throws is logged and the rest still run; an action queued while the queue is being
+/// run waits for the frame after.
+/// </summary>
+public sealed class MainThreadDispatcher : IRuntimeService<MainThreadDispatcher>, IFrameStartListener
+{
+    private readonly Log log;
+    private readonly object gate = new();
+    private Queue<Action> pending = new();
+    private Queue<Action> running = new();
+
+    private MainThreadDispatcher(Log log)
+    {
+        this.log = log;
+    }
+
+    public static MainThreadDispatcher Of(Runtime runtime) => runtime.Services.Get<MainThreadDispatcher>();
+
+    static MainThreadDispatcher IRuntimeService<MainThreadDispatcher>.Create(Runtime runtime) => new(runtime.Log);
+
+    /// <summary>Safe from any thread.</summary>
+    public void Enqueue(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        lock (gate)
+        {
+            pending.Enqueue(action);
+        }
+    }
+
+    void IFrameStartListener.OnFrameStart()
+    {
+        lock (gate)
+        {
+            (pending, running) = (running, pending);
+        }
+
+        while (running.TryDequeue(out var action))
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                log.Error($"{e.GetType().Name} in an action queued for the main thread: {e.Message}");
+            }
+        }
+    }
+}
