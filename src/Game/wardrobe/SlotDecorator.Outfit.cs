@@ -69,7 +69,7 @@ public sealed partial class SlotDecorator
     public void OnBtnResetPressed()
     {
         ResetEverything();
-        MediatonControl.ShowInterstitial();
+        MediatonControl.ShowInterstitial(Runtime);
     }
 
     private bool CanUnequipItemWithoutReplacement(Item item) =>
