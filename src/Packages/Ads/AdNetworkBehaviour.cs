@@ -16,4 +16,10 @@ public sealed record AdNetworkBehaviour
     public ShowOutcome Show { get; init; } = ShowOutcome.Ok;
 
     public Viewer Viewer { get; init; } = Viewer.WatchesToEnd;
+
+    /// <summary>A watched rewarded video reports its reward only after it closed, as some devices do.</summary>
+    public bool RewardAfterClose { get; init; }
+
+    /// <summary>The end of every show is reported twice, a quirk of some SDK versions.</summary>
+    public bool ReportsCloseTwice { get; init; }
 }

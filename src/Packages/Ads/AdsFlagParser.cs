@@ -5,12 +5,12 @@ namespace Vesk.Packages.Ads;
 /// <summary>
 /// Reads the value of one <c>--ads</c> flag: a network, '=', and settings separated by commas, applied over what
 /// earlier flags set. Settings: fill, nofill, fill=RATE (0..1), latency=SECONDS, init-ok, init-never, init-fail,
-/// init-silent, show=ok|fail, viewer=watch|skip. Example: <c>admob=fill,latency=0.5</c>.
+/// init-silent, show=ok|fail, viewer=watch|skip, and two quirks of real SDKs: reward-after-close, close-twice. Example: <c>admob=fill,latency=0.5</c>.
 /// </summary>
 public static class AdsFlagParser
 {
     public const string Syntax = "NETWORK=SETTING[,SETTING...] with NETWORK admob or unityads and SETTING fill, nofill, fill=RATE, "
-        + "latency=SECONDS, init-ok, init-never, init-fail, init-silent, show=ok|fail, viewer=watch|skip";
+        + "latency=SECONDS, init-ok, init-never, init-fail, init-silent, show=ok|fail, viewer=watch|skip, reward-after-close, close-twice";
 
     /// <summary>The configuration with this flag applied, or one line naming the part that is wrong.</summary>
     public static (AdsConfiguration? Configuration, string? Error) Parse(AdsConfiguration current, string value)
@@ -64,6 +64,8 @@ public static class AdsFlagParser
             ("init-never", null) => (b with { Init = InitOutcome.Never }, null),
             ("init-fail", null) => (b with { Init = InitOutcome.Fail }, null),
             ("init-silent", null) => (b with { Init = InitOutcome.Silent }, null),
+            ("reward-after-close", null) => (b with { RewardAfterClose = true }, null),
+            ("close-twice", null) => (b with { ReportsCloseTwice = true }, null),
             ("show", "ok") => (b with { Show = ShowOutcome.Ok }, null),
             ("show", "fail") => (b with { Show = ShowOutcome.Fail }, null),
             ("show", _) => (null, $"show must be ok or fail, not '{argument}'"),

@@ -6,7 +6,7 @@ namespace Vesk.Packages.Ads;
 /// and pays at the end. After the end an end card stays until the player closes it or the watching viewer does.
 /// Main thread only.
 /// </summary>
-internal sealed class FullScreenShow(AdNetworkKind network, AdFormat format, string adUnitId, string rating, Viewer viewer, IFullScreenCallbacks callbacks)
+internal sealed class FullScreenShow(AdNetworkKind network, AdFormat format, string adUnitId, string rating, AdNetworkBehaviour behaviour, IFullScreenCallbacks callbacks)
 {
     public const float PlayLength = 5f;
     public const float InterstitialCloseAfter = 3f;
@@ -25,6 +25,8 @@ internal sealed class FullScreenShow(AdNetworkKind network, AdFormat format, str
 
     public IFullScreenCallbacks Callbacks => callbacks;
 
+    public AdNetworkBehaviour Behaviour => behaviour;
+
     public float SecondsOnScreen { get; private set; }
 
     public bool RewardGiven { get; set; }
@@ -37,7 +39,7 @@ internal sealed class FullScreenShow(AdNetworkKind network, AdFormat format, str
 
     public float Progress => Math.Clamp(SecondsOnScreen / PlayLength, 0f, 1f);
 
-    public bool ViewerCloses => viewer == Viewer.Skips
+    public bool ViewerCloses => behaviour.Viewer == Viewer.Skips
         ? SecondsOnScreen >= CloseOfferedAfter + ViewerPause
         : SecondsOnScreen >= PlayLength + ViewerPause;
 

@@ -50,7 +50,7 @@ public sealed partial class SimulatedAdNetwork
                 : null;
             if (failure is null)
             {
-                showing = new FullScreenShow(network, format, adUnitId, rating, behaviour.Viewer, callbacks);
+                showing = new FullScreenShow(network, format, adUnitId, rating, behaviour, callbacks);
             }
         }
 
@@ -72,7 +72,17 @@ public sealed partial class SimulatedAdNetwork
             showing = null;
         }
 
-        answers.After(0, () => show.Callbacks.Closed(show.Ended));
+        var ended = show.Ended;
+        answers.After(0, () => show.Callbacks.Closed(ended));
+        if (show.RewardGiven && show.Behaviour.RewardAfterClose)
+        {
+            answers.After(0, show.Callbacks.RewardEarned);
+        }
+
+        if (show.Behaviour.ReportsCloseTwice)
+        {
+            answers.After(0, () => show.Callbacks.Closed(ended));
+        }
     }
 
     private FullScreenShow? FullScreenShowing()
@@ -95,7 +105,10 @@ public sealed partial class SimulatedAdNetwork
         if (show.Format == AdFormat.Rewarded && show.Ended && !show.RewardGiven)
         {
             show.RewardGiven = true;
-            answers.After(0, show.Callbacks.RewardEarned);
+            if (!show.Behaviour.RewardAfterClose)
+            {
+                answers.After(0, show.Callbacks.RewardEarned);
+            }
         }
 
         if (show.ViewerCloses)
