@@ -56,6 +56,19 @@ public sealed class AdsFlagParserTests
     }
 
     [Theory]
+    [InlineData("admob=nofill,latency=0.25,init-never,show=fail,viewer=skip")]
+    [InlineData("unityads=fill=0.3,init-silent,reward-after-close,close-twice")]
+    public void A_behaviour_written_as_a_flag_reads_back_the_same(string value)
+    {
+        var configuration = AdsFlagParser.Parse(AdsConfiguration.Default, value).Configuration!;
+        var network = value.StartsWith("admob", StringComparison.Ordinal) ? AdNetworkKind.AdMob : AdNetworkKind.UnityAds;
+
+        var written = AdsFlagParser.Format(network, configuration.For(network));
+
+        Assert.Equal(configuration, AdsFlagParser.Parse(AdsConfiguration.Default, written).Configuration);
+    }
+
+    [Theory]
     [InlineData("admob", "--ads 'admob' must be NETWORK=SETTINGS")]
     [InlineData("=nofill", "--ads '=nofill' must be NETWORK=SETTINGS")]
     [InlineData("admb=nofill", "unknown network 'admb'")]
