@@ -23,6 +23,8 @@ public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetw
     /// <summary>How long the simulated viewer looks at an end card, or at an offered skip, before pressing it.</summary>
     public const float ViewerPauseSeconds = 1.5f;
 
+    private const int DrivenFillSeed = 20240601;
+
     private readonly Runtime runtime;
     private readonly IAnswerSchedule answers;
     private readonly object gate = new();
@@ -34,7 +36,8 @@ public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetw
     {
         this.runtime = runtime;
         this.configuration = configuration;
-        fillDraws = new Random(runtime.Random.Next());
+        // Its own draws, so asking for ads never shifts the game's random choices; driven runs repeat.
+        fillDraws = threaded ? new Random() : new Random(DrivenFillSeed);
         answers = threaded ? new ThreadPoolAnswerSchedule(ReportEscaped) : new ClockAnswerSchedule(runtime.Clock, ReportEscaped);
         screen = new AdScreen(runtime, this);
     }
