@@ -15,7 +15,7 @@ internal sealed class WardrobeMirror : IDisposable
 
     public WardrobeMirror(int width, int height)
     {
-        host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: typeof(Decorator).Assembly);
+        host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Advance(1);
     }

@@ -28,11 +28,15 @@ internal sealed class RaylibInput
         input.MousePosition = Raylib.GetMousePosition();
         input.SetMouseButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.WheelDelta = Raylib.GetMouseWheelMove();
-        foreach (var (key, raylibKey) in Keys)
+        // The queue keeps presses shorter than a frame, which IsKeyPressed can miss.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            if (Raylib.IsKeyPressed(raylibKey))
+            foreach (var (key, raylibKey) in Keys)
             {
-                input.PressKey(key);
+                if ((int)raylibKey == code)
+                {
+                    input.PressKey(key);
+                }
             }
         }
 
