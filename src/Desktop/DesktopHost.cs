@@ -83,11 +83,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             runtime.Services.Add(new Gallery(PicturesFolder.Locate(Environment.GetEnvironmentVariable, runtime.Application.ProductName, pictures)));
         }
 
-        if (options.Language is { } language)
-        {
-            runtime.Services.Add(Localization.For(runtime, language));
-        }
-
+        runtime.Services.Add(Localization.For(runtime, options.Language, Environment.GetEnvironmentVariable));
         log.Info($"Texts in '{Localization.Of(runtime).CurrentLanguage}', gallery pictures in {Gallery.Of(runtime).Folder}");
     }
 

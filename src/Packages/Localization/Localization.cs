@@ -30,12 +30,13 @@ public sealed class Localization : IRuntimeService<Localization>
     public static Localization Of(Runtime runtime) => runtime.Services.Get<Localization>();
 
     static Localization IRuntimeService<Localization>.Create(Runtime runtime) =>
-        For(runtime, SystemLocale.Language(Environment.GetEnvironmentVariable));
+        For(runtime, requested: null, Environment.GetEnvironmentVariable);
 
-    /// <summary>The game's texts in the language asked for (a code or a locale name; none means English).</summary>
-    public static Localization For(Runtime runtime, string? language)
+    /// <summary>The game's texts in the language asked for (a code such as "ru"), else the system locale's, else English.</summary>
+    public static Localization For(Runtime runtime, string? requested, Func<string, string?> environment)
     {
         var table = LocalizationTable.Load(runtime.ContentRoot, runtime.Log);
+        var language = requested ?? SystemLocale.Language(environment);
         var code = language is null ? null : SystemLocale.LanguageCode(language);
         if (code is not null && table.LanguageName(code) is { } name)
         {
