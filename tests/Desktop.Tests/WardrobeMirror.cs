@@ -13,9 +13,9 @@ internal sealed class WardrobeMirror : IDisposable
 {
     private readonly HeadlessHost host;
 
-    public WardrobeMirror(int width, int height)
+    public WardrobeMirror(int width, int height, RuntimePlatform platform = RuntimePlatform.Desktop)
     {
-        host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
+        host = new HeadlessHost(ContentFolder, platform: platform, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Advance(1);
     }
@@ -55,6 +55,14 @@ internal sealed class WardrobeMirror : IDisposable
         var piece = host.Scene.FindObject(itemName)!.GetComponentsInChildren<Collider2D>()[0].Owner;
         var screen = host.Scene.FindFirst<Camera>()!.WorldToScreenPoint(piece.Position);
         return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Where the permission dialog's answer button is once the dialog asks (on Android).</summary>
+    public Vector2 PermissionAnswer(string answer)
+    {
+        Vesk.Packages.Permissions.Of(host.Runtime).Request(Vesk.Packages.Permissions.WriteExternalStorage);
+        host.Step();
+        return Centre(host.Scene.FindObject(answer)!.GetComponent<Button>()!);
     }
 
     public bool IsOpen(string objectName) => host.Scene.FindObject(objectName) is not null;
