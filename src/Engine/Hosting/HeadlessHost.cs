@@ -12,6 +12,7 @@ public sealed class HeadlessHost : IHostServices, IDisposable
     public const float DefaultFrameTime = 1f / 60f;
 
     private readonly bool ownsDataPath;
+    private readonly List<Action<bool>> unfinishedCaptures = [];
 
     public HeadlessHost(string contentRoot, string? dataPath = null, RuntimePlatform platform = RuntimePlatform.Desktop,
         int screenWidth = 540, int screenHeight = 960, int randomSeed = 1, params Assembly[] componentAssemblies)
@@ -54,8 +55,6 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     /// <summary>The local time of the first frame; it then runs with the real-time clock.</summary>
     public DateTime LocalTimeAtStart { get; set; } = new(2024, 1, 31, 23, 59, 30, DateTimeKind.Local);
-
-    private readonly List<Action<bool>> unfinishedCaptures = [];
 
     public IEnumerable<string> Errors => LogLines.Messages(LogLevel.Error);
 
