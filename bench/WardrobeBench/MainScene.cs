@@ -8,7 +8,7 @@ internal static class MainScene
 {
     public static HeadlessHost Start()
     {
-        var host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: typeof(Decorator).Assembly);
+        var host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: [.. GameContent.ComponentAssemblies]);
         if (!host.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene did not load: " + string.Join("; ", host.Errors));

@@ -5,10 +5,12 @@ namespace Vesk.Desktop;
 
 internal sealed partial class DesktopHost : IHostServices
 {
+    DateTime IHostServices.LocalTime => DateTime.Now;
+
     void IHostServices.OpenUrl(string url) => UrlOpener.Open(url, log);
 
     /// <summary>Queues the capture for the end of the next drawn frame; false when its folder can't be made.</summary>
-    bool IHostServices.CaptureScreen(string path, int sizeMultiplier)
+    bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)
     {
         try
         {
@@ -24,7 +26,7 @@ internal sealed partial class DesktopHost : IHostServices
             return false;
         }
 
-        pendingCaptures.Add((Path.GetFullPath(path), Math.Max(1, sizeMultiplier)));
+        pendingCaptures.Add(new PendingCapture(Path.GetFullPath(path), Math.Max(1, sizeMultiplier), finished));
         return true;
     }
 
@@ -40,23 +42,12 @@ internal sealed partial class DesktopHost : IHostServices
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            foreach (var (path, multiplier) in pendingCaptures)
+            foreach (var capture in pendingCaptures)
             {
-                var copy = Raylib.ImageCopy(image);
-                if (multiplier > 1)
+                var written = Write(image, capture);
+                if (capture.Finished is { } finished)
                 {
-                    Raylib.ImageResize(ref copy, copy.Width * multiplier, copy.Height * multiplier);
-                }
-
-                var written = Raylib.ExportImage(copy, path);
-                Raylib.UnloadImage(copy);
-                if (written)
-                {
-                    log.Info($"Screen captured to {path}");
-                }
-                else
-                {
-                    log.Error($"Screen capture to {path} could not be written");
+                    finishedCaptures.Add((finished, written));
                 }
             }
         }
@@ -66,4 +57,39 @@ internal sealed partial class DesktopHost : IHostServices
             pendingCaptures.Clear();
         }
     }
+
+    private bool Write(Raylib_cs.Image frame, PendingCapture capture)
+    {
+        var copy = Raylib.ImageCopy(frame);
+        if (capture.SizeMultiplier > 1)
+        {
+            Raylib.ImageResize(ref copy, copy.Width * capture.SizeMultiplier, copy.Height * capture.SizeMultiplier);
+        }
+
+        var written = Raylib.ExportImage(copy, capture.Path);
+        Raylib.UnloadImage(copy);
+        if (written)
+        {
+            log.Info($"Screen captured to {capture.Path}");
+        }
+        else
+        {
+            log.Error($"Screen capture to {capture.Path} could not be written");
+        }
+
+        return written;
+    }
+
+    /// <summary>Tells the askers how their captures went, once the frame is on the screen.</summary>
+    private void ReportFinishedCaptures()
+    {
+        foreach (var (finished, written) in finishedCaptures)
+        {
+            CaptureReport.Deliver(finished, written, log);
+        }
+
+        finishedCaptures.Clear();
+    }
+
+    private sealed record PendingCapture(string Path, int SizeMultiplier, Action<bool>? Finished);
 }

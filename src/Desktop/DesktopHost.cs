@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Vesk.Engine;
+using Vesk.Packages;
 using Vesk.Packages.Ads;
 
 namespace Vesk.Desktop;
@@ -13,7 +14,8 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
 {
     public const string WindowTitle = "Vesk Dress Up";
 
-    private readonly List<(string Path, int SizeMultiplier)> pendingCaptures = [];
+    private readonly List<PendingCapture> pendingCaptures = [];
+    private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
     private RaylibInput? input;
     private GpuTextures? textures;
     private HostFont? font;
@@ -64,10 +66,11 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
                 Platform = options.Platform,
                 ScreenWidth = options.Width,
                 ScreenHeight = options.Height,
-                ComponentAssemblies = [typeof(CheckedBehaviour).Assembly],
+                ComponentAssemblies = GameContent.ComponentAssemblies,
             },
             log,
             this);
+        AddChosenServices(runtime);
         if (options.Reset)
         {
             runtime.Preferences.DeleteAll();
@@ -79,6 +82,18 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         runtime.Services.Add(SimulatedAdNetwork.Threaded(runtime, options.Ads));
         log.Info($"Simulated ads: {AdsFlagParser.Format(AdNetworkKind.AdMob, options.Ads.AdMob)} {AdsFlagParser.Format(AdNetworkKind.UnityAds, options.Ads.UnityAds)}");
         return runtime;
+    }
+
+    /// <summary>The gallery folder and the language the command line chose, before anything asks for them.</summary>
+    private void AddChosenServices(Runtime runtime)
+    {
+        if (options.PicturesDir is { } pictures)
+        {
+            runtime.Services.Add(new Gallery(PicturesFolder.Locate(Environment.GetEnvironmentVariable, runtime.Application.ProductName, pictures)));
+        }
+
+        runtime.Services.Add(Localization.For(runtime, options.Language, Environment.GetEnvironmentVariable));
+        log.Info($"Texts in '{Localization.Of(runtime).CurrentLanguage}', gallery pictures in {Gallery.Of(runtime).Folder}");
     }
 
     private void RunLoop(Runtime runtime, FrameRenderer renderer)
@@ -110,7 +125,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         }
 
         var reason = QuitReason(runtime, frames, clock.Elapsed);
-        if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1))
+        if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {
             // The last frame once more, now with the capture.
             DrawFrame(runtime.DrawList, renderer);
@@ -132,6 +147,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         renderer.Draw(list);
         WritePendingCaptures();
         Raylib.EndDrawing();
+        ReportFinishedCaptures();
     }
 
     public void Dispose()

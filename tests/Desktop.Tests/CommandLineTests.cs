@@ -10,6 +10,8 @@ public sealed class CommandLineTests
     [InlineData("--platform", "windows")]
     [InlineData("--quit-after", "-1")]
     [InlineData("--frames")]
+    [InlineData("--lang")]
+    [InlineData("--pictures-dir")]
     public void Bad_arguments_are_a_usage_error_with_exit_code_2(params string[] args)
     {
         using var game = new GameProcess(null, args);
@@ -64,7 +66,7 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, game.WaitForExit());
         var help = string.Join('\n', game.Lines);
-        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads" })
+        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads", "--pictures-dir", "--lang" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }

@@ -14,9 +14,9 @@ internal sealed class WardrobeMirror : IDisposable
 {
     private readonly HeadlessHost host;
 
-    public WardrobeMirror(int width, int height)
+    public WardrobeMirror(int width, int height, RuntimePlatform platform = RuntimePlatform.Desktop)
     {
-        host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: typeof(Decorator).Assembly);
+        host = new HeadlessHost(ContentFolder, platform: platform, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Advance(1);
     }
@@ -70,6 +70,14 @@ internal sealed class WardrobeMirror : IDisposable
     /// <summary>The icon the remove question shows, or none while it is closed.</summary>
     public string? QuestionIcon() =>
         IsOpen("UnequipQuestion") ? host.Scene.FindObject("ItemToUnequip")!.GetComponent<Image>()!.sprite?.Name : null;
+
+    /// <summary>Where the permission dialog's answer button is once the dialog asks (on Android).</summary>
+    public Vector2 PermissionAnswer(string answer)
+    {
+        Vesk.Packages.Permissions.Of(host.Runtime).Request(Vesk.Packages.Permissions.WriteExternalStorage);
+        host.Step();
+        return Centre(host.Scene.FindObject(answer)!.GetComponent<Button>()!);
+    }
 
     public bool IsOpen(string objectName) => host.Scene.FindObject(objectName) is not null;
 

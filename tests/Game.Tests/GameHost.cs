@@ -14,7 +14,7 @@ internal static class GameHost
         int screenWidth = 540, int screenHeight = 960, Action<HeadlessHost>? beforeLoad = null)
     {
         var host = new HeadlessHost(contentRoot, platform: platform, screenWidth: screenWidth, screenHeight: screenHeight,
-            componentAssemblies: [typeof(CheckedBehaviour).Assembly, typeof(GameHost).Assembly]);
+            componentAssemblies: [.. GameContent.ComponentAssemblies, typeof(GameHost).Assembly]);
         beforeLoad?.Invoke(host);
         Assert.True(host.LoadScene(scene), string.Join("\n", host.Errors));
         return host;

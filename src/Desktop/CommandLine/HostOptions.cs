@@ -39,6 +39,12 @@ internal sealed record HostOptions
     /// <summary>A PNG file that receives the last drawn frame when the game quits (automation).</summary>
     public string? CaptureOnQuit { get; init; }
 
+    /// <summary>The pictures folder the gallery goes below; none: the desktop's own (XDG_PICTURES_DIR, else ~/Pictures).</summary>
+    public string? PicturesDir { get; init; }
+
+    /// <summary>The language of the texts (a code like "ru"); none: the system locale's, else English.</summary>
+    public string? Language { get; init; }
+
     public string LogPath => LogFile ?? Path.Combine(DataDir, "log.txt");
 
     /// <summary>The desktop's data folder: $XDG_DATA_HOME, else ~/.local/share, then the game's own folder.</summary>

@@ -12,6 +12,9 @@ internal static class HostOptionsParser
           --platform desktop|android|iphone  the platform the game reports (default: desktop)
           --data-dir DIR       preferences, log and captures (default: $XDG_DATA_HOME or ~/.local/share, then VeskDressUp)
           --log-file FILE      the log file (default: log.txt in the data folder)
+          --pictures-dir DIR   the pictures folder; gallery pictures go to its sub-folder named after the game
+                               (default: XDG_PICTURES_DIR of ~/.config/user-dirs.dirs, else ~/Pictures)
+          --lang CODE          the language of the texts: en, es, de or ru (default: the system locale's, else English)
           --width W            window width in pixels (default: 540)
           --height H           window height in pixels (default: 960)
           --scene FILE         the scene file to play (default: content/Scenes/Main.json of the nearest content folder);
@@ -66,7 +69,7 @@ internal static class HostOptionsParser
     }
 
     private static bool IsValued(string name) =>
-        name is "--platform" or "--data-dir" or "--log-file" or "--width" or "--height" or "--scene" or "--quit-after" or "--frames" or "--capture" or "--ads";
+        name is "--platform" or "--data-dir" or "--log-file" or "--width" or "--height" or "--scene" or "--quit-after" or "--frames" or "--capture" or "--ads" or "--pictures-dir" or "--lang";
 
     private static (HostOptions? Options, string? Error) Apply(HostOptions o, string name, string value) => name switch
     {
@@ -74,6 +77,8 @@ internal static class HostOptionsParser
         "--data-dir" => (o with { DataDir = Path.GetFullPath(value) }, null),
         "--log-file" => (o with { LogFile = Path.GetFullPath(value) }, null),
         "--scene" => (o with { Scene = Path.GetFullPath(value) }, null),
+        "--pictures-dir" => (o with { PicturesDir = Path.GetFullPath(value) }, null),
+        "--lang" => value.Length > 0 ? (o with { Language = value }, null) : (null, "--lang needs a language code such as en or ru"),
         "--capture" => (o with { CaptureOnQuit = Path.GetFullPath(value) }, null),
         "--width" => Positive(value) is { } w ? (o with { Width = w }, null) : (null, $"--width must be a whole number above 0, not '{value}'"),
         "--height" => Positive(value) is { } h ? (o with { Height = h }, null) : (null, $"--height must be a whole number above 0, not '{value}'"),

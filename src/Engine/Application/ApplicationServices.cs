@@ -25,5 +25,13 @@ public sealed class ApplicationServices(IHostServices host)
 
     public void OpenUrl(string url) => host.OpenUrl(url);
 
-    public bool CaptureScreen(string path, int sizeMultiplier = 1) => host.CaptureScreen(path, sizeMultiplier);
+    /// <summary>The local date and time, from the host.</summary>
+    public DateTime LocalTime => host.LocalTime;
+
+    /// <summary>
+    /// Asks for the next drawn frame as a PNG file; false when it can't be queued. <paramref name="finished"/> hears
+    /// whether the file was written, on the main thread before the next frame.
+    /// </summary>
+    public bool CaptureScreen(string path, int sizeMultiplier = 1, Action<bool>? finished = null) =>
+        host.CaptureScreen(path, sizeMultiplier, finished);
 }

@@ -12,6 +12,7 @@ public sealed class HeadlessHost : IHostServices, IDisposable
     public const float DefaultFrameTime = 1f / 60f;
 
     private readonly bool ownsDataPath;
+    private readonly List<Action<bool>> unfinishedCaptures = [];
 
     public HeadlessHost(string contentRoot, string? dataPath = null, RuntimePlatform platform = RuntimePlatform.Desktop,
         int screenWidth = 540, int screenHeight = 960, int randomSeed = 1, params Assembly[] componentAssemblies)
@@ -46,8 +47,14 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     public List<(string Path, int SizeMultiplier)> CaptureRequests { get; } = [];
 
-    /// <summary>What <see cref="CaptureScreen"/> answers; a headless host draws nothing, so nothing is written.</summary>
+    /// <summary>
+    /// Whether the captures of a frame are reported written once it is stepped. A headless host draws nothing, so
+    /// no file appears either way.
+    /// </summary>
     public bool CaptureSucceeds { get; set; } = true;
+
+    /// <summary>The local time of the first frame; it then runs with the real-time clock.</summary>
+    public DateTime LocalTimeAtStart { get; set; } = new(2024, 1, 31, 23, 59, 30, DateTimeKind.Local);
 
     public IEnumerable<string> Errors => LogLines.Messages(LogLevel.Error);
 
@@ -58,6 +65,7 @@ public sealed class HeadlessHost : IHostServices, IDisposable
         for (var i = 0; i < frames; i++)
         {
             Runtime.RunFrame(frameTime);
+            FinishCaptures();
         }
     }
 
@@ -101,12 +109,30 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     public void PressKey(Key key) => Runtime.Input.PressKey(key);
 
+    DateTime IHostServices.LocalTime => LocalTimeAtStart.AddSeconds(Runtime.Clock.RealTime);
+
     void IHostServices.OpenUrl(string url) => OpenedUrls.Add(url);
 
-    bool IHostServices.CaptureScreen(string path, int sizeMultiplier)
+    bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)
     {
         CaptureRequests.Add((path, sizeMultiplier));
-        return CaptureSucceeds;
+        if (finished is not null)
+        {
+            unfinishedCaptures.Add(finished);
+        }
+
+        return true;
+    }
+
+    /// <summary>Where a window would have drawn the frame: its captures are over.</summary>
+    private void FinishCaptures()
+    {
+        var finished = unfinishedCaptures.ToArray();
+        unfinishedCaptures.Clear();
+        foreach (var report in finished)
+        {
+            CaptureReport.Deliver(report, CaptureSucceeds, Runtime.Log);
+        }
     }
 
     public void Dispose()

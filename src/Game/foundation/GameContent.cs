@@ -8,6 +8,10 @@ public static class GameContent
     /// <summary>The scene the game starts with, as a path below the content folder without extension.</summary>
     public const string MainScene = "Scenes/Main";
 
+    /// <summary>The assemblies whose components the game's scenes name: the game's own and its packages'.</summary>
+    public static IReadOnlyList<System.Reflection.Assembly> ComponentAssemblies { get; } =
+        [typeof(GameContent).Assembly, typeof(Packages.ScreenshotManager).Assembly];
+
     /// <summary>
     /// The nearest content folder that holds the main scene, searched from a folder upwards (a build output inside
     /// a clone finds the repository's content); none when there is none.

@@ -5,12 +5,13 @@ using Vesk.ArtGen.Output;
 namespace Vesk.ArtGen.Localization;
 
 /// <summary>
-/// Resources/Localization/terms.json: every term key with its text in English, Spanish, German and Russian.
-/// "ScreenSuccessed" is followed in the game by the product name in single quotes, hence its trailing space.
+/// Resources/Localization/terms.json: the languages (code and name), then every term key with its text in English,
+/// Spanish, German and Russian. "ScreenSuccessed" is followed in the game by the product name in single quotes,
+/// hence its trailing space.
 /// </summary>
 internal static class TermsTable
 {
-    public static readonly string[] Languages = ["English", "Spanish", "German", "Russian"];
+    public static readonly (string Code, string Name)[] Languages = [("en", "English"), ("es", "Spanish"), ("de", "German"), ("ru", "Russian")];
 
     private static readonly (string Key, string English, string Spanish, string German, string Russian)[] Terms =
     [
@@ -44,7 +45,8 @@ internal static class TermsTable
             terms[key] = new JsonObject { ["English"] = english, ["Spanish"] = spanish, ["German"] = german, ["Russian"] = russian };
         }
 
-        var table = new JsonObject { ["languages"] = new JsonArray([.. Languages.Select(l => (JsonNode)l)]), ["terms"] = terms };
+        var languages = new JsonArray([.. Languages.Select(l => (JsonNode)new JsonObject { ["code"] = l.Code, ["name"] = l.Name })]);
+        var table = new JsonObject { ["languages"] = languages, ["terms"] = terms };
         output.Write("Resources/Localization/terms.json", JsonText.ToUtf8(table));
         Progress.Step($"localization: {Terms.Length} terms in {Languages.Length} languages");
     }

@@ -27,12 +27,4 @@ internal static partial class MainScene
         var answer = Ui(dialog, text, UiRect.At(x, 0.84f, 260, 110), components: [SlicedImage(background, border), button]);
         Label(answer, "Label", UiRect.Fill, text, 50, textColor);
     }
-
-    /// <summary>Hidden; tells the player where the picture went once a screenshot is saved.</summary>
-    private static SceneObjectEntry AddScreenshotPopup(SceneObjectEntry canvas)
-    {
-        var popup = Ui(canvas, "ScreenshotPopup", UiRect.At(0.5f, 0.4f, 900, 240), active: false, components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder));
-        Label(popup, "Message", UiRect.Inset(30), "Your picture is saved in the album", 44, MainStyle.Ink);
-        return popup;
-    }
 }

@@ -31,6 +31,7 @@ internal static partial class MainScene
             components: [SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder), Button(), MenuButton("ButtonToggleMusic")]);
         Label(music, "Label", UiRect.TopLeft(76, 0, MusicButtonWidth - 86, size - 12), "Music ON", 34, MainStyle.Ink);
         Icon(music, UiRect.TopLeft(16, 10, size - 32, size - 32), "UI/Icons/icon_music");
+        AddScreenshotButton(bar);
 
         var menu = Ui(bar, "Menu", new UiRect(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX, new Vector2(-BarMargin, top), new Vector2(0, size)),
             components: LayoutGroup(new Vector2(size, size), spacing: 12, padding: 0));

@@ -6,8 +6,9 @@ using static Vesk.ArtGen.Scenes.UiComponents;
 namespace Vesk.ArtGen.Scenes.Main;
 
 /// <summary>
-/// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu,
-/// group and item panels, list tabs, the remove question and the screenshot popup), music and the backdrop's clear colour.
+/// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu and the
+/// screenshot button, group and item panels, list tabs, the remove question), the screenshot popup and capture tools,
+/// music and the backdrop's clear colour.
 /// </summary>
 internal static partial class MainScene
 {
@@ -23,7 +24,7 @@ internal static partial class MainScene
         AddTopBar(canvasObject, wardrobe);
         var panels = AddBottomPanel(canvasObject, wardrobe);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
-        var screenshotPopup = AddScreenshotPopup(canvasObject);
+        var screenshotPopup = AddScreenshotPopup(scene);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());
@@ -38,6 +39,7 @@ internal static partial class MainScene
         scene.Add("MenuPages").With(MenuPages(
             "https://vesk.games/more-games", "https://vesk.games/support", "https://vesk.games/privacy", "https://vesk.games/store/dressup"));
 
+        AddScreenshotTools(scene, camera);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }
