@@ -4,19 +4,22 @@ namespace Vesk.Engine;
 /// Loads assets by path below the content root, without extension ("ItemsIcons/hair/hair_1_icon").
 /// Loaded assets are cached while something in the scene references them; <see cref="ReleaseUnused"/>
 /// frees the rest. Folders list their assets in <see cref="NaturalOrder"/> of file names.
-/// A missing asset is no error (the caller decides); a refused path or a broken file is logged.
+/// A missing asset is no error (the caller decides); a refused path is logged at each try, a broken file once: it is
+/// not read again.
 /// </summary>
 public sealed class ResourceLoader
 {
     private readonly List<Importer> importers = [];
     private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
     private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
-    private readonly HashSet<string> safeFolders = [];
+    private readonly ContentPath contentPath;
+    private readonly HashSet<string> brokenFiles = new(StringComparer.Ordinal);
     private readonly Log log;
 
     public ResourceLoader(string contentRoot, Log log)
     {
         ContentRoot = Path.GetFullPath(contentRoot).TrimEnd(Path.DirectorySeparatorChar);
+        contentPath = new ContentPath(ContentRoot);
         this.log = log;
     }
 
@@ -36,7 +39,7 @@ public sealed class ResourceLoader
 
     public Asset? Load(Type type, string path)
     {
-        if (!ContentPath.TryResolve(ContentRoot, path, out var basePath))
+        if (!contentPath.TryResolve(path, out var basePath))
         {
             log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
             return null;
@@ -55,6 +58,11 @@ public sealed class ResourceLoader
             }
 
             var file = basePath + "." + importer.Extension;
+            if (brokenFiles.Contains(file))
+            {
+                return null;
+            }
+
             if (File.Exists(file))
             {
                 return Import(importer, file, path);
@@ -68,13 +76,13 @@ public sealed class ResourceLoader
     public T[] LoadAll<T>(string folder)
         where T : Asset
     {
-        if (!ContentPath.TryResolve(ContentRoot, folder.TrimEnd('/'), out var fullFolder))
+        if (!contentPath.TryResolve(folder.TrimEnd('/'), out var fullFolder))
         {
             log.Error($"Resource path '{folder}' is refused: it must stay inside the content folder");
             return [];
         }
 
-        if (!Directory.Exists(fullFolder) || !ContentPath.StaysInside(ContentRoot, fullFolder, safeFolders))
+        if (!Directory.Exists(fullFolder) || !contentPath.StaysInside(fullFolder))
         {
             return [];
         }
@@ -141,7 +149,7 @@ public sealed class ResourceLoader
 
     private Asset? Import(Importer importer, string file, string path)
     {
-        if (!ContentPath.StaysInside(ContentRoot, file, safeFolders))
+        if (!contentPath.StaysInside(file))
         {
             log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
             return null;
@@ -157,7 +165,12 @@ public sealed class ResourceLoader
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
+            // A sprite fails with its texture, from the same file: the texture's error has named the file already.
+            if (brokenFiles.Add(file))
+            {
+                log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
+            }
+
             return null;
         }
     }
