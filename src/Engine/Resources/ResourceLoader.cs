@@ -4,8 +4,8 @@ namespace Vesk.Engine;
 /// Loads assets by path below the content root, without extension ("ItemsIcons/hair/hair_1_icon").
 /// Loaded assets are cached while something in the scene references them; <see cref="ReleaseUnused"/>
 /// frees the rest. Folders list their assets in <see cref="NaturalOrder"/> of file names.
-/// A missing asset is no error (the caller decides); a refused path is logged at each try, a broken file once: it is
-/// not read again.
+/// A missing asset is no error (the caller decides, and may <see cref="ReportMissing"/>); a refused path or a broken
+/// file is logged once, and a file found broken or leading out is not read again.
 /// </summary>
 public sealed class ResourceLoader
 {
@@ -14,6 +14,7 @@ public sealed class ResourceLoader
     private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
     private readonly ContentPath contentPath;
     private readonly HashSet<string> brokenFiles = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reportedPaths = new(StringComparer.Ordinal);
     private readonly Log log;
 
     public ResourceLoader(string contentRoot, Log log)
@@ -41,7 +42,7 @@ public sealed class ResourceLoader
     {
         if (!contentPath.TryResolve(path, out var basePath))
         {
-            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            ReportRefused(path);
             return null;
         }
 
@@ -72,13 +73,25 @@ public sealed class ResourceLoader
         return null;
     }
 
+    /// <summary>
+    /// Logs that the content names an asset that is not there, once per resource path however often it is asked for
+    /// (the game loads the same things again and again); silent for a path already reported broken or refused.
+    /// </summary>
+    public void ReportMissing(string path, string message)
+    {
+        if (reportedPaths.Add(path))
+        {
+            log.Error(message);
+        }
+    }
+
     /// <summary>Every asset of type T in the folder (not below it), in natural order of file names.</summary>
     public T[] LoadAll<T>(string folder)
         where T : Asset
     {
         if (!contentPath.TryResolve(folder.TrimEnd('/'), out var fullFolder))
         {
-            log.Error($"Resource path '{folder}' is refused: it must stay inside the content folder");
+            ReportRefused(folder);
             return [];
         }
 
@@ -151,7 +164,8 @@ public sealed class ResourceLoader
     {
         if (!contentPath.StaysInside(file))
         {
-            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            brokenFiles.Add(file);
+            ReportRefused(path);
             return null;
         }
 
@@ -168,12 +182,16 @@ public sealed class ResourceLoader
             // A sprite fails with its texture, from the same file: the texture's error has named the file already.
             if (brokenFiles.Add(file))
             {
+                reportedPaths.Add(path);
                 log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
             }
 
             return null;
         }
     }
+
+    private void ReportRefused(string path) =>
+        ReportMissing(path, $"Resource path '{path}' is refused: it must stay inside the content folder");
 
     private sealed record Importer(Type AssetType, string Extension, Func<AssetSource, Asset> Import);
 }
