@@ -121,5 +121,27 @@ public sealed class ImageImportTests : IDisposable
         Assert.Contains(content.Host.Errors, e => e.Contains("Pics/nowhere", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_template_naming_a_missing_png_is_named_once_however_often_it_is_read_and_its_copies_keep_the_path()
+    {
+        File.WriteAllText(content.Resource("piece.json"), """
+            { "objects": [ { "id": 1, "name": "Piece", "components": [
+                { "type": "SpriteRenderer", "id": 2, "fields": { "sprite": "Pics/nowhere" } } ] } ] }
+            """);
+        var resources = content.Host.Runtime.Resources;
+
+        for (var use = 0; use < 3; use++)
+        {
+            // Released before each use, so the template is read again each time, as the wardrobe does.
+            resources.ReleaseUnused();
+            var copy = content.Host.Scene.Instantiate(resources.Load<Template>("piece")!.Root);
+
+            Assert.Null(copy.GetComponent<SpriteRenderer>()!.sprite);
+            Assert.Equal("Pics/nowhere", copy.GetComponent<SpriteRenderer>()!.MissingAssetPath(nameof(SpriteRenderer.sprite)));
+        }
+
+        Assert.Equal("piece: object 'Piece' (id 1), component SpriteRenderer, field sprite: no Sprite at 'Pics/nowhere'", Assert.Single(content.Host.Errors));
+    }
+
     public void Dispose() => content.Dispose();
 }
