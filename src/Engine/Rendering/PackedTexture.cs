@@ -44,11 +44,7 @@ public static class PackedTexture
 
         var width = BinaryPrimitives.ReadInt32LittleEndian(packed[4..]);
         var height = BinaryPrimitives.ReadInt32LittleEndian(packed[8..]);
-        if (width <= 0 || height <= 0 || (long)width * height > 64L * 1024 * 1024)
-        {
-            throw new InvalidDataException($"a packed texture can't be {width} x {height}");
-        }
-
+        ImageImporter.CheckSize(width, height);
         var length = width * height * 4;
         var rgba = ArrayPool<byte>.Shared.Rent(length);
         int decoded;

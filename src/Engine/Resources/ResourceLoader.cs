@@ -4,19 +4,23 @@ namespace Vesk.Engine;
 /// Loads assets by path below the content root, without extension ("ItemsIcons/hair/hair_1_icon").
 /// Loaded assets are cached while something in the scene references them; <see cref="ReleaseUnused"/>
 /// frees the rest. Folders list their assets in <see cref="NaturalOrder"/> of file names.
-/// A missing asset is no error (the caller decides); a refused path or a broken file is logged.
+/// A missing asset is no error (the caller decides, and may <see cref="ReportMissing"/>); a refused path or a broken
+/// file is logged once, and a file found broken or leading out is not read again.
 /// </summary>
 public sealed class ResourceLoader
 {
     private readonly List<Importer> importers = [];
     private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
     private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
-    private readonly HashSet<string> safeFolders = [];
+    private readonly ContentPath contentPath;
+    private readonly HashSet<string> brokenFiles = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reportedPaths = new(StringComparer.Ordinal);
     private readonly Log log;
 
     public ResourceLoader(string contentRoot, Log log)
     {
         ContentRoot = Path.GetFullPath(contentRoot).TrimEnd(Path.DirectorySeparatorChar);
+        contentPath = new ContentPath(ContentRoot);
         this.log = log;
     }
 
@@ -36,9 +40,9 @@ public sealed class ResourceLoader
 
     public Asset? Load(Type type, string path)
     {
-        if (!ContentPath.TryResolve(ContentRoot, path, out var basePath))
+        if (!contentPath.TryResolve(path, out var basePath))
         {
-            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            ReportRefused(path);
             return null;
         }
 
@@ -55,6 +59,11 @@ public sealed class ResourceLoader
             }
 
             var file = basePath + "." + importer.Extension;
+            if (brokenFiles.Contains(file))
+            {
+                return null;
+            }
+
             if (File.Exists(file))
             {
                 return Import(importer, file, path);
@@ -64,17 +73,29 @@ public sealed class ResourceLoader
         return null;
     }
 
+    /// <summary>
+    /// Logs that the content names an asset that is not there, once per resource path however often it is asked for
+    /// (the game loads the same things again and again); silent for a path already reported broken or refused.
+    /// </summary>
+    public void ReportMissing(string path, string message)
+    {
+        if (reportedPaths.Add(path))
+        {
+            log.Error(message);
+        }
+    }
+
     /// <summary>Every asset of type T in the folder (not below it), in natural order of file names.</summary>
     public T[] LoadAll<T>(string folder)
         where T : Asset
     {
-        if (!ContentPath.TryResolve(ContentRoot, folder.TrimEnd('/'), out var fullFolder))
+        if (!contentPath.TryResolve(folder.TrimEnd('/'), out var fullFolder))
         {
-            log.Error($"Resource path '{folder}' is refused: it must stay inside the content folder");
+            ReportRefused(folder);
             return [];
         }
 
-        if (!Directory.Exists(fullFolder) || !ContentPath.StaysInside(ContentRoot, fullFolder, safeFolders))
+        if (!Directory.Exists(fullFolder) || !contentPath.StaysInside(fullFolder))
         {
             return [];
         }
@@ -141,9 +162,10 @@ public sealed class ResourceLoader
 
     private Asset? Import(Importer importer, string file, string path)
     {
-        if (!ContentPath.StaysInside(ContentRoot, file, safeFolders))
+        if (!contentPath.StaysInside(file))
         {
-            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            brokenFiles.Add(file);
+            ReportRefused(path);
             return null;
         }
 
@@ -157,10 +179,19 @@ public sealed class ResourceLoader
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
+            // A sprite fails with its texture, from the same file: the texture's error has named the file already.
+            if (brokenFiles.Add(file))
+            {
+                reportedPaths.Add(path);
+                log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
+            }
+
             return null;
         }
     }
+
+    private void ReportRefused(string path) =>
+        ReportMissing(path, $"Resource path '{path}' is refused: it must stay inside the content folder");
 
     private sealed record Importer(Type AssetType, string Extension, Func<AssetSource, Asset> Import);
 }

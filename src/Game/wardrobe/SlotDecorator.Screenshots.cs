@@ -15,7 +15,7 @@ public sealed partial class SlotDecorator
 
     public void CloseScreenshotStatusPopup()
     {
-        popupScreenshot.SetActive(false);
+        popupScreenshot?.SetActive(false);
         MediatonControl.ShowInterstitial(Runtime);
         MediatonControl.ShowBanner(Runtime);
     }
@@ -46,6 +46,6 @@ public sealed partial class SlotDecorator
     {
         canvas.SetActive(true);
         MediatonControl.ShowBanner(Runtime);
-        popupScreenshot.SetActive(true);
+        popupScreenshot?.SetActive(true);
     }
 }
