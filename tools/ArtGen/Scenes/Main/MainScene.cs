@@ -7,7 +7,8 @@ namespace Vesk.ArtGen.Scenes.Main;
 
 /// <summary>
 /// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu,
-/// group and item panels, list tabs, the remove question and the screenshot popup), music and the backdrop's clear colour.
+/// group and item panels, list tabs, the remove question, the screenshot popup and the hidden ad diagnostics), music, the
+/// backdrop's clear colour and both ad networks.
 /// </summary>
 internal static partial class MainScene
 {
@@ -20,10 +21,11 @@ internal static partial class MainScene
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
 
-        AddTopBar(canvasObject, wardrobe);
+        var titleBar = AddTopBar(canvasObject, wardrobe);
         var panels = AddBottomPanel(canvasObject, wardrobe);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(canvasObject);
+        AddDiagnosticsPanel(canvasObject, titleBar);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());
@@ -37,6 +39,8 @@ internal static partial class MainScene
         scene.Add("Skybox").With(SkyboxSettings(MainStyle.Sky));
         scene.Add("MenuPages").With(MenuPages(
             "https://vesk.games/more-games", "https://vesk.games/support", "https://vesk.games/privacy", "https://vesk.games/store/dressup"));
+
+        AddAds(scene);
 
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
