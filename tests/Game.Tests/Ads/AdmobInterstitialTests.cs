@@ -136,6 +136,22 @@ public sealed class AdmobInterstitialTests : IDisposable
         Assert.Equal("admob-inter-android", desktop.Network.FullScreenAd?.AdUnitId);
     }
 
+    [Fact]
+    public void A_delayed_attempt_waits_its_game_clock_delay_and_then_obeys_the_pause()
+    {
+        game.RunUntil(20);
+
+        Interstitial.ShowSometimesAfterDelay(5);
+        Interstitial.ShowSometimesAfterDelay(12);
+        game.RunUntil(31);
+        var shownAt31 = game.Network.FullScreenAd is not null;
+        game.RunUntil(32.5f);
+
+        Assert.False(shownAt31);
+        Assert.NotNull(game.Network.FullScreenAd);
+        Assert.Equal(32, Interstitial.timestampLastInterstitialShown);
+    }
+
     [Theory]
     [InlineData(RuntimePlatform.Android, "admob-inter-android")]
     [InlineData(RuntimePlatform.IPhone, "admob-inter-ios")]
