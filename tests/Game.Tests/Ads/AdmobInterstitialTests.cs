@@ -92,7 +92,7 @@ public sealed class AdmobInterstitialTests : IDisposable
     [Fact]
     public void A_pause_of_0_lets_every_attempt_through_once_the_clock_has_moved_but_not_twice_in_a_frame()
     {
-        using var noFill = new AdsGame(AdsGame.AdmobNoFill);
+        using var noFill = new AdsGame(AdsGame.NoFill);
         var interstitial = InterstitialAds.Of(noFill.Runtime);
         interstitial.instance!.SetMinPauseBtwInterstitials("0");
         noFill.RunFor(3);
