@@ -8,7 +8,7 @@ namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// The main scene run headless at the window's size, driven with the same presses as the real window: the layout
-/// is the same, so it says where each button and worn item is on the screen.
+/// is the same, so it says where each button and worn item is on the screen. Both play with the AdMob banner shown.
 /// </summary>
 internal sealed class WardrobeMirror : IDisposable
 {
@@ -18,7 +18,10 @@ internal sealed class WardrobeMirror : IDisposable
     {
         host = new HeadlessHost(ContentFolder, platform: platform, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
-        host.Advance(1);
+
+        // Past the AdMob banner's load (about 2 s in), which lifts the bottom panel: the window is pressed only once
+        // its banner is there too.
+        host.Advance(3);
     }
 
     public static string ContentFolder =>

@@ -18,8 +18,9 @@ public sealed class WardrobeWindowTests : IDisposable
         using var mirror = new WardrobeMirror(540, 960);
         using var display = new XvfbDisplay();
         using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks");
-        game.WaitForLine("First frame drawn");
+        game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
         var window = display.FindGameWindow();
+        display.Run("sleep", "0.5"); // the banner is drawn and the panels rise in the next frames
 
         Press(display, window, mirror, mirror.TabFor("hat"));
         Press(display, window, mirror, mirror.GroupButton("hat"));

@@ -7,8 +7,8 @@ namespace Vesk.ArtGen.Scenes.Main;
 
 /// <summary>
 /// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu and the
-/// screenshot button, group and item panels, list tabs, the remove question), the screenshot popup and capture tools,
-/// music and the backdrop's clear colour.
+/// screenshot button, group and item panels, list tabs, the remove question, the hidden ad diagnostics), the screenshot
+/// popup and capture tools, music, the backdrop's clear colour and both ad networks.
 /// </summary>
 internal static partial class MainScene
 {
@@ -21,10 +21,11 @@ internal static partial class MainScene
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
 
-        AddTopBar(canvasObject, wardrobe);
+        var titleBar = AddTopBar(canvasObject, wardrobe);
         var panels = AddBottomPanel(canvasObject, wardrobe);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(scene);
+        AddDiagnosticsPanel(canvasObject, titleBar);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());
@@ -40,6 +41,7 @@ internal static partial class MainScene
             "https://vesk.games/more-games", "https://vesk.games/support", "https://vesk.games/privacy", "https://vesk.games/store/dressup"));
 
         AddScreenshotTools(scene, camera);
+        AddAds(scene);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }
