@@ -4,9 +4,10 @@ using Vesk.Engine;
 namespace Vesk.SlotDecorator;
 
 /// <summary>
-/// The wardrobe controller, on the main camera's object beside <see cref="TouchScreen"/>: the outfit (which item
-/// is worn in which slot, and the live item instances), the two catalogue panels, the camera framing and
-/// tap-to-remove. Split by concern into partial files.
+/// The wardrobe controller, on the main camera's object beside <see cref="TouchScreen"/>. Its fields are the
+/// scene's settings for the wardrobe; the work is done by its parts: the <see cref="Outfit"/> (what is worn
+/// where), the <see cref="ItemGroupPanel"/> and <see cref="ItemPanel"/> (the two catalogue panels) and the
+/// <see cref="CameraFraming"/>. It ties them together and answers the taps on the character.
 /// </summary>
 [RequiredCompanions(typeof(Camera), typeof(TouchScreen))]
 public sealed partial class SlotDecorator : CheckedBehaviour
@@ -59,33 +60,115 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     private Image imgItemToUnequip = null!;
     public List<string> listRewardedItemsName = [];
     private int viewedItemGroupListIndex;
-    private ItemGroup[] viewedItemGroups = [];
-    private int selectedItemGroupIndex = -1;
-    private readonly List<Button> btnItemGroups = [];
-    private readonly List<Button> btnItems = [];
-    private readonly List<Sprite> loadedItemIcons = [];
     private Item? itemToUnequip;
-    private Vector3 defaultCameraPos;
-    private float defaultCameraOrthoSize;
-    [CanHaveNullElements]
-    private readonly string?[] slotsContent = new string?[(int)Slot.NUM_OF];
-    private readonly Dictionary<string, Item> equippedItems = new(StringComparer.Ordinal);
     public int screenshotCount = 1;
     public List<Texture> temp = [];
 
+    private Outfit outfit = null!;
+    private ItemGroupPanel itemGroupPanel = null!;
+    private ItemPanel itemPanel = null!;
+    private CameraFraming framing = null!;
+
     /// <summary>The item worn in a slot, or none.</summary>
-    public string? ItemIn(Slot slot) => slotsContent[(int)slot];
+    public string? ItemIn(Slot slot) => outfit.ItemIn(slot);
 
-    public IReadOnlyDictionary<string, Item> EquippedItems => equippedItems;
+    public IReadOnlyDictionary<string, Item> EquippedItems => outfit.EquippedItems;
 
-    public int SelectedItemGroupIndex => selectedItemGroupIndex;
+    public int SelectedItemGroupIndex => itemGroupPanel.SelectedItemGroupIndex;
 
     public int ViewedItemGroupListIndex => viewedItemGroupListIndex;
 
+    public bool IsItemEquipped(string itemName) => outfit.IsItemEquipped(itemName);
+
+    /// <summary>Puts an item on, pushing out whatever shares a slot with it; refreshes no buttons.</summary>
+    public void Equip(string itemName) => outfit.Equip(itemName);
+
+    public void Unequip(string itemName) => outfit.Unequip(itemName);
+
+    /// <summary>What an item button does: put the item on, or take it off unless it holds a protected slot.</summary>
+    public void ToggleItemEquippedState(string itemName)
+    {
+        if (!outfit.EquippedItems.TryGetValue(itemName, out var worn))
+        {
+            Equip(itemName);
+        }
+        else if (CanUnequipItemWithoutReplacement(worn))
+        {
+            Unequip(itemName);
+        }
+
+        RefreshEquipStateOfItemsPanel();
+    }
+
+    /// <summary>Bound to the reset control: back to the start state, then an interstitial if one is due.</summary>
+    public void OnBtnResetPressed()
+    {
+        ResetEverything();
+        MediatonControl.ShowInterstitial(Runtime);
+    }
+
+    /// <summary>Shows list <paramref name="index"/> of the item-group lists and selects its first group.</summary>
+    public void ViewItemGroupList(int index)
+    {
+        if (index < 0 || index >= itemGroupsLists.Length)
+        {
+            Runtime.Log.Error($"There is no item-group list {index} in {nameof(SlotDecorator)} (it has {itemGroupsLists.Length})");
+            return;
+        }
+
+        viewedItemGroupListIndex = index;
+        itemGroupPanel.PopulateItemGroupsButtons(itemGroupsLists[index].groups ?? []);
+        if (itemGroupPanel.ViewedItemGroups.Length > 0)
+        {
+            SelectItemGroup(0);
+        }
+    }
+
+    public void OnItemGroupBtnPressed(Button button)
+    {
+        var index = itemGroupPanel.IndexOf(button);
+        if (index >= 0)
+        {
+            SelectItemGroup(index);
+        }
+    }
+
+    public void OnItemBtnPressed(Button button)
+    {
+        if (itemPanel.ItemOf(button) is { } itemName)
+        {
+            ToggleItemEquippedState(itemName);
+        }
+    }
+
+    public void RefreshEquipStateOfItemsPanel() => itemPanel.RefreshEquipStateOfItemsPanel();
+
+    /// <summary>The answer to the remove question: true takes the pending item off, both close the question.</summary>
+    public void OnUnequipItemA(bool wantsToUnequip)
+    {
+        popupUnequipQ.SetActive(false);
+        if (wantsToUnequip && itemToUnequip is not null)
+        {
+            Unequip(itemToUnequip.Owner.Name);
+            RefreshEquipStateOfItemsPanel();
+        }
+
+        itemToUnequip = null;
+    }
+
     protected override void OnAwake()
     {
-        defaultCameraPos = Owner.Position;
-        defaultCameraOrthoSize = camera!.orthographicSize;
+        outfit = new Outfit(Scene!);
+        itemGroupPanel = new ItemGroupPanel(
+            new ButtonPool(btnStubItemGroup, panelItemGroups, scrollRectItemGroups, OnItemGroupBtnPressed), btn_item_group, btn_item_group_selected);
+        itemPanel = new ItemPanel(
+            new ButtonPool(btnStubItem, panelItems, scrollRectItems, OnItemBtnPressed),
+            Runtime.Resources,
+            btn_item,
+            btn_item_equipped,
+            IsItemEquipped,
+            CheckingUnlockItem);
+        framing = new CameraFraming(this, camera!, () => cameraTransitionDurationSec);
         ResetEverything();
         screenshotCount = Runtime.Preferences.GetInt("screenshotNumber", 1);
     }
@@ -111,6 +194,50 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         if (Runtime.Input.WasKeyPressed(Key.Escape))
         {
             Runtime.Application.Quit();
+        }
+    }
+
+    private bool CanUnequipItemWithoutReplacement(Item item) =>
+        !item.neededSlots.Any(slot => slotsThatCantBeEmpty.Contains(slot));
+
+    private void SelectItemGroup(int groupIndex)
+    {
+        itemGroupPanel.Select(groupIndex);
+        framing.SetCameraParamsForItemGroup(itemGroupPanel.SelectedItemGroup);
+        itemPanel.PopulateItemsButtons(itemGroupPanel.SelectedItemGroup);
+    }
+
+    private void EquipDefaultItems()
+    {
+        foreach (var icon in iconsOfItemsEquippedByDefault)
+        {
+            Equip(GetItemNameForIcon(icon));
+        }
+
+        RefreshEquipStateOfItemsPanel();
+    }
+
+    private void ResetEverything()
+    {
+        popupScreenshot.SetActive(false);
+        popupUnequipQ.SetActive(false);
+        outfit.UnequipAllItems();
+        if (itemGroupsLists.Length > 0)
+        {
+            ViewItemGroupList(0);
+        }
+
+        EquipDefaultItems();
+    }
+
+    /// <summary>A touch on a worn, removable item asks whether to take it off, showing the item's icon.</summary>
+    private void HandleOnTouchDownEvent(Vector3 tapPos)
+    {
+        itemToUnequip = Item.GetEquippableItemToWhichSpriteBelongs(SpritePicking.GetFrontmostSpriteAtTapPos(camera!, tapPos));
+        if (itemToUnequip is not null && IsItemEquipped(itemToUnequip.Owner.Name) && CanUnequipItemWithoutReplacement(itemToUnequip))
+        {
+            popupUnequipQ.SetActive(true);
+            imgItemToUnequip.sprite = LoadIconForItem(itemToUnequip.Owner.Name);
         }
     }
 }

@@ -107,4 +107,17 @@ public sealed class PanelTests
         Assert.Equal(["There is no item-group list 7 in SlotDecorator (it has 3)"], host.Errors);
         Assert.Equal(8, host.Shown(items: false).Count);
     }
+
+    [Fact]
+    public void A_press_handed_over_by_a_button_that_is_no_item_button_changes_nothing()
+    {
+        using var fixture = WardrobeFixture.Create();
+        using var host = fixture.StartHost();
+        var worn = host.Worn();
+
+        host.Wardrobe().OnItemBtnPressed(host.Shown(items: false)[0]);
+
+        Assert.Equal(worn, host.Worn());
+        Assert.Empty(host.Errors);
+    }
 }

@@ -1,0 +1,99 @@
+using Vesk.Engine;
+
+namespace Vesk.SlotDecorator;
+
+/// <summary>
+/// What the character wears: the item in each slot and the live instance of each worn item, named with its item
+/// name. A new item pushes out every worn item that shares a slot with it, so no two worn items share one.
+/// </summary>
+internal sealed class Outfit(Scene scene)
+{
+    private readonly string?[] slotsContent = new string?[(int)Slot.NUM_OF];
+    private readonly Dictionary<string, Item> equippedItems = new(StringComparer.Ordinal);
+
+    public IReadOnlyDictionary<string, Item> EquippedItems => equippedItems;
+
+    public string? ItemIn(Slot slot) => slotsContent[(int)slot];
+
+    public bool IsItemEquipped(string itemName) => equippedItems.ContainsKey(itemName);
+
+    /// <summary>
+    /// Loads the item's template, takes off every worn item sharing a slot with it (itself included, when it is
+    /// already worn), and places a fresh copy named with the full item name, recoloured by its suffix.
+    /// </summary>
+    public void Equip(string itemName)
+    {
+        var resources = scene.Runtime.Resources;
+        resources.ReleaseUnused();
+        var (baseName, suffix) = SlotDecorator.SplitRecolorSuffix(itemName);
+        var path = ItemPaths.Template(SlotDecorator.GetGroupOfItem(itemName), baseName);
+        var template = resources.Load<Template>(path)?.Root.GetComponent<Item>();
+        if (template is null)
+        {
+            scene.Runtime.Log.Error($"No item template at {path}: {itemName} can't be put on");
+            return;
+        }
+
+        UnequipAllItemsSharingSlotWith(template);
+        foreach (var slot in template.neededSlots)
+        {
+            slotsContent[(int)slot] = itemName;
+        }
+
+        var copy = scene.Instantiate(template.Owner);
+        copy.Name = itemName;
+        var item = copy.GetComponent<Item>()!;
+        ReplaceSpritesWithRecoloredInItem(item, suffix);
+        equippedItems[itemName] = item;
+    }
+
+    public void Unequip(string itemName)
+    {
+        if (!equippedItems.Remove(itemName, out var instance))
+        {
+            return;
+        }
+
+        foreach (var slot in instance.neededSlots)
+        {
+            slotsContent[(int)slot] = null;
+        }
+
+        scene.Destroy(instance.Owner);
+    }
+
+    public void UnequipAllItems()
+    {
+        foreach (var worn in slotsContent)
+        {
+            if (worn is not null)
+            {
+                Unequip(worn);
+            }
+        }
+    }
+
+    private void UnequipAllItemsSharingSlotWith(Item item)
+    {
+        foreach (var slot in item.neededSlots)
+        {
+            if (slotsContent[(int)slot] is { } worn)
+            {
+                Unequip(worn);
+            }
+        }
+    }
+
+    /// <summary>Swaps every piece's sprite for its variant; a missing variant leaves that piece empty.</summary>
+    private void ReplaceSpritesWithRecoloredInItem(Item item, string recolorSuffix)
+    {
+        var group = SlotDecorator.GetGroupOfItem(item.Owner.Name);
+        foreach (var piece in item.Owner.GetComponentsInChildren<SpriteRenderer>())
+        {
+            if (piece.sprite is { } sprite)
+            {
+                piece.sprite = scene.Runtime.Resources.Load<Sprite>(ItemPaths.Sprite(group, sprite.Name, recolorSuffix));
+            }
+        }
+    }
+}
