@@ -11,9 +11,9 @@ internal static class GameHost
 
     /// <summary>A host over a content folder, attached to the game, with the scene loaded (its components awake).</summary>
     public static HeadlessHost Start(string contentRoot, string scene, RuntimePlatform platform = RuntimePlatform.Desktop,
-        int screenWidth = 540, int screenHeight = 960, Action<HeadlessHost>? beforeLoad = null)
+        int screenWidth = 540, int screenHeight = 960, Action<HeadlessHost>? beforeLoad = null, string? dataPath = null)
     {
-        var host = new HeadlessHost(contentRoot, platform: platform, screenWidth: screenWidth, screenHeight: screenHeight,
+        var host = new HeadlessHost(contentRoot, dataPath, platform: platform, screenWidth: screenWidth, screenHeight: screenHeight,
             componentAssemblies: [typeof(CheckedBehaviour).Assembly, typeof(GameHost).Assembly]);
         beforeLoad?.Invoke(host);
         Assert.True(host.LoadScene(scene), string.Join("\n", host.Errors));

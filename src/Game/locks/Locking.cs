@@ -16,6 +16,9 @@ public sealed class Locking : Component
     /// <summary>The unlock dialog: a watch-video button bound to <see cref="BtnReward"/>, a close button bound to <see cref="BtnNoUnlock"/>.</summary>
     public SceneObject dialogUnlock = null!;
 
+    /// <summary>The image in the dialog that shows the icon of the item on offer; none: the dialog shows no icon.</summary>
+    public Image? imgItemToUnlock;
+
     /// <summary>The lock overlay tapped last.</summary>
     public SceneObject? curent_Lock;
 
@@ -44,13 +47,18 @@ public sealed class Locking : Component
     public void BtnLock(SceneObject g_o)
     {
         // Without the key a video would unlock whatever was offered before.
-        if (ItemKeyUnder(g_o) is not { } key)
+        if (ItemKeyOf(g_o) is not { } key)
         {
             Runtime.Log.Error($"{nameof(Locking)}: the lock overlay {g_o?.Name ?? "(none)"} lies over no item icon; the unlock dialog stays closed");
             return;
         }
 
         dialogUnlock.SetActive(true);
+        if (imgItemToUnlock is not null)
+        {
+            imgItemToUnlock.sprite = IconUnder(g_o);
+        }
+
         LoadingReward.Of(Runtime).instance?.LoadingOff();
         curent_Lock = g_o;
         itemName = key;
@@ -100,7 +108,7 @@ public sealed class Locking : Component
     {
         yield return Wait.Seconds(OverlayRemovalDelaySeconds);
         if (UnlockedFlags.IsUnlocked(Runtime.Preferences, itemName) && recowerItemName == itemName
-            && curent_Lock is { } overlay && ItemKeyUnder(overlay) == itemName)
+            && curent_Lock is { } overlay && ItemKeyOf(overlay) == itemName)
         {
             overlay.SetActive(false);
             SetButtonEnabled(overlay, true);
@@ -115,9 +123,13 @@ public sealed class Locking : Component
         SetButtonEnabled(overlay, true);
     }
 
-    /// <summary>The item key of the icon that the overlay covers: child 0 of the overlay's parent.</summary>
-    private static string? ItemKeyUnder(SceneObject? overlay) =>
-        overlay?.Parent is { Children: [var icon, ..] } ? icon.GetComponent<Image>()?.sprite?.Name : null;
+    /// <summary>The item key of an overlay: the name of the icon it covers, or the name of an overlay placed by hand.</summary>
+    private string? ItemKeyOf(SceneObject? overlay) =>
+        IconUnder(overlay)?.Name ?? (overlay is not null && unlock.Contains(overlay) ? overlay.Name : null);
+
+    /// <summary>The icon of the item button an overlay lies on: the image on child 0 of the overlay's parent.</summary>
+    private static Sprite? IconUnder(SceneObject? overlay) =>
+        overlay?.Parent is { Children: [var icon, ..] } && icon != overlay ? icon.GetComponent<Image>()?.sprite : null;
 
     private static void SetButtonEnabled(SceneObject overlay, bool enabled)
     {
