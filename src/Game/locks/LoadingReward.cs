@@ -16,7 +16,7 @@ public sealed class LoadingReward : Component
     public Button btnNo = null!;
     public Button btnYes = null!;
 
-    /// <summary>The dialog panel; its animator plays the waiting animation while "inDownload" is true.</summary>
+    /// <summary>The dialog; the animators in it play the waiting animation while "inDownload" is true.</summary>
     public SceneObject dialog = null!;
 
     private float startTime;
@@ -65,7 +65,14 @@ public sealed class LoadingReward : Component
 
     private void UnlockItem() => Locking.Of(Runtime).Instance?.UnLockObject();
 
-    private void SetWaitingAnimation(bool waiting) => dialog.GetComponent<Animator>()?.SetBool(WaitingParameter, waiting);
+    /// <summary>An animator moves only its own object, so the dialog's waiting animation is every animator in it (a spinner, say).</summary>
+    private void SetWaitingAnimation(bool waiting)
+    {
+        foreach (var animator in dialog.GetComponentsInChildren<Animator>(includeInactive: true))
+        {
+            animator.SetBool(WaitingParameter, waiting);
+        }
+    }
 
     private void SetButtonsInteractable(bool interactable)
     {

@@ -45,7 +45,7 @@ internal static partial class UiArt
 
     public static void Generate(ContentWriter output)
     {
-        foreach (var (path, width, height, paint) in Sprites)
+        foreach (var (path, width, height, paint) in Sprites.Concat(LockSprites))
         {
             using var bitmap = Stage.NewBitmap(width, height);
             using (var canvas = new SKCanvas(bitmap))
@@ -57,7 +57,7 @@ internal static partial class UiArt
             output.Write($"Resources/UI/{path}.png", Pixels.EncodePng(bitmap));
         }
 
-        Progress.Step($"UI art: {Sprites.Length} sprites");
+        Progress.Step($"UI art: {Sprites.Length + LockSprites.Length} sprites");
     }
 
     private static void Panel(SKCanvas c, int w, int h, float radius, SKColor fill, SKColor border)
@@ -96,22 +96,6 @@ internal static partial class UiArt
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0), [Accent, Shade.Hex("#B388FF")], SKShaderTileMode.Clamp);
         c.DrawPath(bar, paint);
         Ink.Stroke(c, Open((18, 14), (w - 18, 14)), SKColors.White.WithAlpha(0.45f), 6f);
-    }
-
-    private static void LockOverlay(SKCanvas c, int w, int h)
-    {
-        using var veil = RoundRect(4, 4, w - 4, h - 4, 28);
-        Ink.Flat(c, veil, Shade.Hex("#3B2A55").WithAlpha(0.45f));
-        using var shackle = new SKPath();
-        shackle.AddArc(new SKRect(42, 26, 86, 70), 180, 180);
-        shackle.LineTo(86, 62);
-        shackle.MoveTo(42, 48);
-        shackle.LineTo(42, 62);
-        Ink.Stroke(c, shackle, Shade.Hex("#5D4037"), 14f);
-        Ink.Stroke(c, shackle, Shade.Hex("#B0BEC5"), 8f);
-        Ink.Shape(c, RoundRect(32, 58, 96, 104, 12), Shade.Hex("#FFC107"), 0.8f);
-        Ink.Dot(c, 64, 76, 7, Shade.Hex("#5D4037"));
-        Ink.Stroke(c, Open((64, 80), (64, 92)), Shade.Hex("#5D4037"), 6f);
     }
 
     private static void Spinner(SKCanvas c, int w, int h)

@@ -7,7 +7,7 @@ namespace Vesk.ArtGen.Scenes.Main;
 
 /// <summary>
 /// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu,
-/// group and item panels, list tabs, the remove question and the screenshot popup), music and the backdrop's clear colour.
+/// group and item panels, list tabs, the remove question, the screenshot popup and the unlock dialog), music and the backdrop's clear colour.
 /// </summary>
 internal static partial class MainScene
 {
@@ -17,13 +17,15 @@ internal static partial class MainScene
         var canvasObject = scene.Add("Canvas");
         var canvas = canvasObject.With(Canvas(MainLayout.Reference));
         canvasObject.With(GraphicRaycaster());
+        var locks = AddLockComponents(canvasObject);
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
 
         AddTopBar(canvasObject, wardrobe);
-        var panels = AddBottomPanel(canvasObject, wardrobe);
+        var panels = AddBottomPanel(canvasObject, wardrobe, locks);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(canvasObject);
+        AddUnlockDialog(canvasObject, locks);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());
