@@ -54,10 +54,7 @@ public sealed class Locking : Component
         }
 
         dialogUnlock.SetActive(true);
-        if (imgItemToUnlock is not null)
-        {
-            imgItemToUnlock.sprite = IconUnder(g_o);
-        }
+        ShowOfferedIcon(IsPlacedByHand(g_o) ? null : IconUnder(g_o));
 
         LoadingReward.Of(Runtime).instance?.LoadingOff();
         curent_Lock = g_o;
@@ -123,9 +120,20 @@ public sealed class Locking : Component
         SetButtonEnabled(overlay, true);
     }
 
-    /// <summary>The item key of an overlay: the name of the icon it covers, or the name of an overlay placed by hand.</summary>
-    private string? ItemKeyOf(SceneObject? overlay) =>
-        IconUnder(overlay)?.Name ?? (overlay is not null && unlock.Contains(overlay) ? overlay.Name : null);
+    /// <summary>The item key of an overlay: the name of an overlay placed by hand, else the name of the icon it covers.</summary>
+    private string? ItemKeyOf(SceneObject? overlay) => IsPlacedByHand(overlay) ? overlay!.Name : IconUnder(overlay)?.Name;
+
+    private bool IsPlacedByHand(SceneObject? overlay) => overlay is not null && unlock.Contains(overlay);
+
+    /// <summary>The dialog's picture of the item; an overlay placed by hand has no icon to show, so the picture is left out.</summary>
+    private void ShowOfferedIcon(Sprite? icon)
+    {
+        if (imgItemToUnlock is not null)
+        {
+            imgItemToUnlock.sprite = icon;
+            imgItemToUnlock.Enabled = icon is not null;
+        }
+    }
 
     /// <summary>The icon of the item button an overlay lies on: the image on child 0 of the overlay's parent.</summary>
     private static Sprite? IconUnder(SceneObject? overlay) =>

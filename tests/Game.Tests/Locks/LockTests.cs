@@ -187,10 +187,11 @@ public sealed class LockTests : IDisposable
 
         host.Press(overlay.GetComponent<Button>()!);
         Assert.True(host.UnlockDialogIsOpen());
+        Assert.False(host.Scene.FindObject("ItemToUnlock")!.GetComponent<Image>()!.Enabled);
         host.PressDialog("Watch");
         host.Advance(LockDriving.GraceSeconds + 1);
 
-        Assert.Equal(1, host.Runtime.Preferences.GetInt("top_3_icon"));
+        Assert.Equal(["top_3_icon"], host.Runtime.Preferences.Ints.Keys);
         Assert.False(overlay.ActiveSelf);
     }
 

@@ -47,13 +47,25 @@ internal sealed partial class WardrobeFixture
             Animator(("inDownload", "Rotation", 0, 360, true), ("inDownload", "Alpha", 0, 1, false)));
     }
 
-    /// <summary>Overlays on the canvas, in a column at its left edge, named with the key of the item each locks.</summary>
+    /// <summary>
+    /// Overlays in a column at the canvas's left edge, named with the key of the item each locks. They lie on a shelf
+    /// whose first child is a picture of another item: the name, not what lies under an overlay, says what it locks.
+    /// </summary>
     private void AddHandPlacedLocks(string[] itemKeys)
     {
+        if (itemKeys.Length == 0)
+        {
+            return;
+        }
+
+        const int shelf = HandPlacedLockId - 1;
+        Add(shelf, "Shelf", 10, null, Rect([0, 0], [0, 1], [0, 0], [100, 0]));
+        Add(shelf - 1, "Picture", shelf, null, Rect([0, 0.25f], [1, 0.28f], [0, 0], [0, 0]),
+            Component("Image", new JsonObject { ["sprite"] = Catalogue[0].IconPath(), ["raycastTarget"] = false }));
         for (var i = 0; i < itemKeys.Length; i++)
         {
             var y = 0.3f + (i * 0.1f);
-            Add(HandPlacedLockId + i, itemKeys[i], 10, null, Rect([0, y], [0, y], [0, 0], [80, 80]), Component("Image"), LockButton(HandPlacedLockId + i));
+            Add(HandPlacedLockId + i, itemKeys[i], shelf, null, Rect([0, y], [0, y], [0, 0], [80, 80]), Component("Image"), LockButton(HandPlacedLockId + i));
         }
     }
 
