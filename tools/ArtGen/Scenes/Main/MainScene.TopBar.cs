@@ -20,7 +20,7 @@ internal static partial class MainScene
     ];
 
     /// <summary>Reset and the music switch on the left, the other menu buttons packed to the right (a hidden one leaves no gap).</summary>
-    private static void AddTopBar(SceneObjectEntry canvas, ComponentEntry wardrobe)
+    private static SceneObjectEntry AddTopBar(SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
         const float size = MainLayout.TopButton;
         const float top = (MainLayout.TopBarHeight - size) / 2;
@@ -38,5 +38,7 @@ internal static partial class MainScene
         {
             RoundIconButton(menu, type, UiRect.TopLeft(0, 0, size, size), icon, Button()).With(MenuButton(type));
         }
+
+        return bar;
     }
 }

@@ -7,7 +7,8 @@ namespace Vesk.ArtGen.Scenes.Main;
 
 /// <summary>
 /// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu,
-/// group and item panels, list tabs, the remove question, the screenshot popup and the unlock dialog), music and the backdrop's clear colour.
+/// group and item panels, list tabs, the remove question, the screenshot popup, the hidden ad diagnostics and the unlock
+/// dialog), music, the backdrop's clear colour and both ad networks.
 /// </summary>
 internal static partial class MainScene
 {
@@ -21,10 +22,11 @@ internal static partial class MainScene
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
 
-        AddTopBar(canvasObject, wardrobe);
+        var titleBar = AddTopBar(canvasObject, wardrobe);
         var panels = AddBottomPanel(canvasObject, wardrobe, locks);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(canvasObject);
+        AddDiagnosticsPanel(canvasObject, titleBar);
         AddUnlockDialog(canvasObject, locks);
 
         var events = scene.Add("EventSystem");
@@ -39,6 +41,8 @@ internal static partial class MainScene
         scene.Add("Skybox").With(SkyboxSettings(MainStyle.Sky));
         scene.Add("MenuPages").With(MenuPages(
             "https://vesk.games/more-games", "https://vesk.games/support", "https://vesk.games/privacy", "https://vesk.games/store/dressup"));
+
+        AddAds(scene);
 
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }

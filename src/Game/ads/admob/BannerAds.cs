@@ -1,0 +1,104 @@
+using Vesk.Engine;
+using Vesk.Packages.GoogleMobileAds;
+
+/// <summary>
+/// One AdMob banner at the bottom edge, as wide as the safe area, requested once the AdMob start-up has finished.
+/// Its load is proof that AdMob works. One per game, kept across scene loads; a later copy removes its own object.
+/// </summary>
+public sealed class BannerAds : AdComponent
+{
+    private const string Tag = "[ADMOB_banenr] ";
+
+    public string adUnitId = "";
+
+    private bool isLoad;
+    private BannerView? bannerView;
+
+    public static BannerAdsShared Of(Runtime runtime) => runtime.Services.Get<BannerAdsShared>();
+
+    public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        var shared = Of(Runtime);
+        if (shared.instance is not null)
+        {
+            Scene!.Destroy(Owner);
+            return;
+        }
+
+        shared.instance = this;
+        Owner.KeepAcrossLoads = true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Of(Runtime).instance == this)
+        {
+            StartRoutine(WaitForAdmobInit());
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        var shared = Of(Runtime);
+        if (shared.instance != this)
+        {
+            return;
+        }
+
+        shared.instance = null;
+        bannerView?.Destroy();
+        bannerView = null;
+    }
+
+    /// <summary>Builds a banner view for the safe area's width and requests an ad; a view held before is destroyed.</summary>
+    public void CreateBanner()
+    {
+        Log(Runtime, "Requesting Banner Ad.");
+        bannerView?.Destroy();
+        var app = Runtime.Application;
+        var widthPixels = app.SafeArea.Width > 0 ? app.SafeArea.Width : app.ScreenWidth;
+        var sdk = AdMobSdk.Of(Runtime);
+        var widthDp = (int)(widthPixels / sdk.DeviceScale);
+        bannerView = sdk.CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(widthDp), AdPosition.Bottom);
+        bannerView.Loaded += OnAdLoaded;
+        bannerView.Load(AdmobRequests.Build());
+    }
+
+    /// <summary>The SDK's loaded event, on any thread.</summary>
+    public void OnAdLoaded(object? sender, EventArgs args) => OnMainThread(() =>
+    {
+        Log(Runtime, "Banner ad loaded");
+        CarefulAdmobIniter.Of(Runtime).admobAdsWorking = 1;
+        isLoad = true;
+    });
+
+    internal void ShowIfLoaded()
+    {
+        if (isLoad)
+        {
+            bannerView?.Show();
+        }
+    }
+
+    internal void HideIfLoaded()
+    {
+        if (isLoad)
+        {
+            bannerView?.Hide();
+        }
+    }
+
+    private IEnumerator<Wait> WaitForAdmobInit()
+    {
+        yield return Wait.NextFrame;
+        while (CarefulAdmobIniter.Of(Runtime).state != CarefulAdmobIniter.InitState.Finish)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        CreateBanner();
+    }
+}

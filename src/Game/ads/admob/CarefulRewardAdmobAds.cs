@@ -1,0 +1,119 @@
+using Vesk.Engine;
+using Vesk.Packages.GoogleMobileAds;
+
+/// <summary>
+/// Keeps an AdMob rewarded video ready for the reward dialog. Once the AdMob start-up has finished, an endless loop
+/// requests a video whenever none is held, and drops the held one a real-time delay after it closed or failed so
+/// that a fresh one is requested. Every SDK event is logged and noted in the diagnostics text.
+/// </summary>
+public sealed partial class CarefulRewardAdmobAds : AdComponent
+{
+    public const float NoReloadNeeded = -1f;
+    public const float DelayAfterFail = 3f;
+    public const float DelayAfterNormal = 0.5f;
+
+    private const string Tag = "[ADMOB_reward] ";
+
+    private float needReloadAfter = NoReloadNeeded;
+
+    /// <summary>Runs, on the main thread, each time the SDK reports the reward earned for the last video shown.</summary>
+    public Action? onReward;
+
+    private Routine? corLoop;
+
+    [Configured]
+    private string adUnitId = "";
+
+    /// <summary>The video held now: loading, loaded, showing or spent.</summary>
+    [NotPersisted]
+    public RewardedAd? rewardedAd;
+
+    private Routine? corWait;
+    private Action? clearIsShowing;
+
+    public static CarefulRewardAdmobAdsShared Of(Runtime runtime) => runtime.Services.Get<CarefulRewardAdmobAdsShared>();
+
+    public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Of(Runtime).instance = this;
+        corLoop = StartRoutine(CorLoop());
+    }
+
+    /// <summary>True when a video is held and the SDK has it loaded.</summary>
+    public bool IsReadyToShow() => rewardedAd?.IsLoaded() == true;
+
+    /// <summary>Shows the loaded video; <paramref name="onReward"/> runs when the reward is earned. Without a loaded video nothing happens.</summary>
+    public void Show(Action onReward)
+    {
+        if (rewardedAd is not { } ad || !ad.IsLoaded())
+        {
+            return;
+        }
+
+        this.onReward = onReward;
+        Of(Runtime).isShowing = true;
+        ad.Show();
+    }
+
+    private IEnumerator<Wait> CorLoop()
+    {
+        yield return Wait.NextFrame;
+        while (CarefulAdmobIniter.Of(Runtime).state != CarefulAdmobIniter.InitState.Finish)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        do
+        {
+            yield return Wait.NextFrame;
+            if (rewardedAd is null)
+            {
+                rewardedAd = RequestAd();
+                AdmobTestPanel.Of(Runtime).text = "rq, ";
+                needReloadAfter = NoReloadNeeded;
+            }
+            else if (needReloadAfter != NoReloadNeeded)
+            {
+                rewardedAd = null;
+                yield return Wait.RealSeconds(needReloadAfter);
+            }
+        }
+        while (!CarefulAdmobIniter.Of(Runtime).offAdmob);
+    }
+
+    private RewardedAd RequestAd()
+    {
+        Log(Runtime, "Requesting Rewarded Ad.");
+        var ad = AdMobSdk.Of(Runtime).CreateRewardedAd(adUnitId);
+        ad.Loaded += HandleOnAdLoaded;
+        ad.LoadFailed += HandleOnAdFailedToLoad;
+        ad.Opening += HandleOnAdOpening;
+        ad.ShowFailed += HandleOnAdFailedToShow;
+        ad.Closed += HandleOnAdClosed;
+        ad.RewardEarned += HandleOnEarnedReward;
+        ad.Load(AdmobRequests.Build());
+        return ad;
+    }
+
+    /// <summary>Clears <c>isShowing</c> after <paramref name="time"/> seconds of game clock, unless a clear is already pending.</summary>
+    private void DontShow_Later(float time)
+    {
+        if (corWait is { IsRunning: true })
+        {
+            return;
+        }
+
+        clearIsShowing ??= () => Of(Runtime).isShowing = false;
+        corWait = StartRoutine(CorWait(time, clearIsShowing));
+    }
+
+    private IEnumerator<Wait> CorWait(float time, Action onFinish)
+    {
+        yield return Wait.Seconds(time);
+        corWait = null;
+        onFinish();
+    }
+}

@@ -1,0 +1,71 @@
+using Vesk.Engine;
+using Vesk.Packages.UnityAds;
+
+/// <summary>
+/// Starts Unity Ads when the AdMob start-up asks for it, and once the SDK is ready (by its callback or by polling,
+/// whichever comes first, once only) starts loading the Unity Ads banner, interstitial and rewarded video.
+/// </summary>
+public sealed class UnityAdsIniter : AdComponent, IInitializationListener
+{
+    private const string Tag = "[UNITY] ";
+
+    [Configured]
+    private string _androidGameId = "";
+    [Configured]
+    private string _iOSGameId = "";
+    [Configured]
+    private bool _testMode = true;
+
+    private string _gameId = "";
+    private bool isInit;
+    private Routine? initEnum;
+
+    public static UnityAdsIniterShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsIniterShared>();
+
+    public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
+
+    /// <summary>Starts the SDK with the running platform's game id; one watcher of its ready state at most.</summary>
+    public void InitializeAds()
+    {
+        _gameId = Runtime.Application.Platform == RuntimePlatform.IPhone ? _iOSGameId : _androidGameId;
+        UnityAdsSdk.Of(Runtime).Initialize(_gameId, _testMode, this);
+        initEnum ??= StartRoutine(WaitInit());
+    }
+
+    /// <summary>The SDK is ready; on any thread.</summary>
+    public void OnInitializationComplete() => OnMainThread(InitializationCompleted);
+
+    /// <summary>The SDK could not start; on any thread. There is no retry, but the watcher goes on polling.</summary>
+    public void OnInitializationFailed(InitializationError error, string message) =>
+        OnMainThread(() => Log(Runtime, "Unity Ads Initialization Failed: " + error + " - " + message));
+
+    /// <summary>Covers an SDK that becomes ready without calling back.</summary>
+    private IEnumerator<Wait> WaitInit()
+    {
+        var sdk = UnityAdsSdk.Of(Runtime);
+        while (!sdk.IsInitialized)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        OnInitializationComplete();
+        initEnum = null;
+    }
+
+    private void InitializationCompleted()
+    {
+        if (isInit)
+        {
+            return;
+        }
+
+        Log(Runtime, "Unity Ads initialization complete.");
+        UnityAdsBanner.Of(Runtime).inst?.LoadBanner();
+        UnityAdsInterstitial.Of(Runtime).Inst?.LoadAd();
+        UnityAdsReward.Of(Runtime).Inst?.LoadAd();
+        isInit = true;
+
+        // The handle stays stored, so no later start begins another watcher.
+        StopRoutine(initEnum);
+    }
+}

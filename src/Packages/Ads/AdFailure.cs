@@ -1,0 +1,3 @@
+namespace Vesk.Packages.Ads;
+
+internal sealed record AdFailure(AdFailureReason Reason, string Message);

@@ -1,0 +1,8 @@
+namespace Vesk.Packages.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

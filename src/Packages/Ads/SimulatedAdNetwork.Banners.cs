@@ -1,0 +1,49 @@
+using System.Drawing;
+using System.Numerics;
+
+namespace Vesk.Packages.Ads;
+
+public sealed partial class SimulatedAdNetwork
+{
+    private readonly List<SimulatedBanner> banners = [];
+    private readonly List<SimulatedBanner> drawnBanners = [];
+
+    /// <summary>
+    /// Window pixels taken from the bottom edge by the banners drawn there in the last frame, 0 without one.
+    /// The game's layout keeps its own controls above this line.
+    /// </summary>
+    public float BannerHeight => screen.BannerHeight;
+
+    /// <summary>A banner slot; it is drawn once loaded while shown, and leaves the screen for good when removed.</summary>
+    internal SimulatedBanner AddBanner(AdNetworkKind network, string adUnitId, Vector2 anchor, SizeF sizeDp, bool shownOnceLoaded, Action? clicked)
+    {
+        var banner = new SimulatedBanner(network, adUnitId, anchor, sizeDp, shownOnceLoaded, clicked);
+        lock (gate)
+        {
+            banners.RemoveAll(b => b.IsRemoved);
+            banners.Add(banner);
+        }
+
+        return banner;
+    }
+
+    internal void ClickBanner(SimulatedBanner banner) => answers.After(0, banner.Click);
+
+    /// <summary>Banners to draw this frame: loaded, shown, and of a network that can show.</summary>
+    private List<SimulatedBanner> Banners()
+    {
+        drawnBanners.Clear();
+        lock (gate)
+        {
+            foreach (var banner in banners)
+            {
+                if (banner.IsOnScreen && configuration.For(banner.Network).Show == ShowOutcome.Ok)
+                {
+                    drawnBanners.Add(banner);
+                }
+            }
+        }
+
+        return drawnBanners;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vesk.Packages.GoogleMobileAds;
+
+public enum AdErrorCode
+{
+    InternalError,
+    InvalidRequest,
+    NoFill,
+    NotReady,
+    AlreadyShowing,
+    NotInitialized,
+}

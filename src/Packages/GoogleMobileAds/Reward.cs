@@ -1,0 +1,9 @@
+namespace Vesk.Packages.GoogleMobileAds;
+
+/// <summary>What a rewarded ad pays when watched to the end.</summary>
+public sealed class Reward(string type, double amount) : EventArgs
+{
+    public string Type { get; } = type;
+
+    public double Amount { get; } = amount;
+}

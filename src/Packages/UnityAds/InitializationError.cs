@@ -1,0 +1,7 @@
+namespace Vesk.Packages.UnityAds;
+
+public enum InitializationError
+{
+    InternalError,
+    InvalidArgument,
+}

@@ -1,0 +1,9 @@
+namespace Vesk.Packages.UnityAds;
+
+public enum LoadError
+{
+    InitializeFailed,
+    InternalError,
+    InvalidArgument,
+    NoFill,
+}

@@ -1,0 +1,11 @@
+namespace Vesk.Packages.UnityAds;
+
+public enum ShowError
+{
+    NotInitialized,
+    NotReady,
+    AlreadyShowing,
+    VideoPlayerError,
+    InvalidArgument,
+    InternalError,
+}
