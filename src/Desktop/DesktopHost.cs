@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Vesk.Engine;
+using Vesk.Packages.Ads;
 
 namespace Vesk.Desktop;
 
@@ -74,6 +75,9 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             log.Info("Preferences cleared");
         }
 
+        // Before the scene loads, so the game's ad code finds this network and not a default one.
+        runtime.Services.Add(SimulatedAdNetwork.Threaded(runtime, options.Ads));
+        log.Info($"Simulated ads: {AdsFlagParser.Format(AdNetworkKind.AdMob, options.Ads.AdMob)} {AdsFlagParser.Format(AdNetworkKind.UnityAds, options.Ads.UnityAds)}");
         return runtime;
     }
 

@@ -19,6 +19,44 @@ public sealed class CommandLineTests
         Assert.Empty(game.Lines);
     }
 
+    [Theory]
+    [InlineData("admob=flil", "--ads admob: unknown setting 'flil'")]
+    [InlineData("unityads=fill=2", "--ads unityads: fill must be a rate from 0 to 1, not '2'")]
+    [InlineData("admb=nofill", "--ads: unknown network 'admb' (admob or unityads)")]
+    public void A_bad_ads_value_is_a_usage_error_with_one_line_naming_the_bad_part(string value, string message)
+    {
+        using var game = new GameProcess(null, "--ads", "admob=nofill", "--ads", value);
+
+        Assert.Equal(2, game.WaitForExit());
+        var errors = game.Errors.Split('\n');
+        Assert.Equal($"Vesk.Desktop: {message}", errors[0]);
+        Assert.Single(errors, e => e.StartsWith("Vesk.Desktop:", StringComparison.Ordinal));
+        Assert.Contains("Usage: Vesk.Desktop", game.Errors, StringComparison.Ordinal);
+        Assert.Empty(game.Lines);
+    }
+
+    [Fact]
+    public void The_ads_flags_set_up_the_simulated_networks_the_game_starts_with()
+    {
+        using var display = new XvfbDisplay();
+        var data = Directory.CreateTempSubdirectory("vesk-desktop-").FullName;
+        try
+        {
+            using var game = new GameProcess(
+                display, "--scene", WindowTests.Fixture("Scenes/click.json"), "--data-dir", data, "--frames", "5",
+                "--ads", "admob=nofill", "--ads", "unityads=fill=0.3,latency=0.5,viewer=skip");
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Contains(
+                game.Lines,
+                l => l.EndsWith("Simulated ads: admob=init-ok,fill=0,latency=1,show=ok,viewer=watch unityads=init-ok,fill=0.3,latency=0.5,show=ok,viewer=skip", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [Fact]
     public void Help_lists_the_options_and_exits_cleanly()
     {
@@ -26,7 +64,7 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, game.WaitForExit());
         var help = string.Join('\n', game.Lines);
-        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene" })
+        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }

@@ -1,4 +1,5 @@
 using Vesk.Engine;
+using Vesk.Packages.Ads;
 
 namespace Vesk.Desktop;
 
@@ -23,6 +24,9 @@ internal sealed record HostOptions
     public long? Frames { get; init; }
 
     public bool Reset { get; init; }
+
+    /// <summary>How the simulated ad networks behave (--ads).</summary>
+    public AdsConfiguration Ads { get; init; } = AdsConfiguration.Default;
 
     /// <summary>None: content/Scenes/Main.json of the nearest content folder.</summary>
     public string? Scene { get; init; }

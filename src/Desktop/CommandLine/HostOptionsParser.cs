@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vesk.Engine;
+using Vesk.Packages.Ads;
 
 namespace Vesk.Desktop;
 
@@ -20,6 +21,11 @@ internal static class HostOptionsParser
           --reset              clear the preferences first
           --capture FILE       write the last drawn frame to this PNG file when quitting
           --trace-clicks       log each press of the primary button with the colliders under it
+          --ads NETWORK=SETTINGS  how a simulated ad network behaves; repeatable, e.g. --ads admob=nofill
+                               --ads unityads=fill=0.3,latency=0.5. NETWORK: admob or unityads. SETTINGS, comma-separated:
+                               fill, nofill, fill=RATE (0..1), latency=SECONDS, init-ok, init-never, init-fail,
+                               init-silent, show=ok|fail, viewer=watch|skip, reward-after-close, close-twice
+                               (default: both start and fill after 1 s, shows work, the viewer watches to the end)
           --help               show this text
         """;
 
@@ -60,7 +66,7 @@ internal static class HostOptionsParser
     }
 
     private static bool IsValued(string name) =>
-        name is "--platform" or "--data-dir" or "--log-file" or "--width" or "--height" or "--scene" or "--quit-after" or "--frames" or "--capture";
+        name is "--platform" or "--data-dir" or "--log-file" or "--width" or "--height" or "--scene" or "--quit-after" or "--frames" or "--capture" or "--ads";
 
     private static (HostOptions? Options, string? Error) Apply(HostOptions o, string name, string value) => name switch
     {
@@ -72,9 +78,17 @@ internal static class HostOptionsParser
         "--width" => Positive(value) is { } w ? (o with { Width = w }, null) : (null, $"--width must be a whole number above 0, not '{value}'"),
         "--height" => Positive(value) is { } h ? (o with { Height = h }, null) : (null, $"--height must be a whole number above 0, not '{value}'"),
         "--frames" => Positive(value) is { } n ? (o with { Frames = n }, null) : (null, $"--frames must be a whole number above 0, not '{value}'"),
+        "--ads" => WithAds(o, value),
         "--quit-after" => Seconds(value) is { } s ? (o with { QuitAfterSeconds = s }, null) : (null, $"--quit-after must be a number of seconds above 0, not '{value}'"),
         _ => (null, $"unknown option '{name}'"),
     };
+
+    /// <summary>Each --ads adds to what the ones before it set.</summary>
+    private static (HostOptions? Options, string? Error) WithAds(HostOptions o, string value)
+    {
+        var (ads, error) = AdsFlagParser.Parse(o.Ads, value);
+        return ads is null ? (null, error) : (o with { Ads = ads }, null);
+    }
 
     private static RuntimePlatform? Platform(string value) => value.ToLowerInvariant() switch
     {

@@ -48,6 +48,30 @@ public static class AdsFlagParser
         return (current.With(kind, behaviour), null);
     }
 
+    /// <summary>A network's behaviour written as the flag value that sets it.</summary>
+    public static string Format(AdNetworkKind network, AdNetworkBehaviour behaviour)
+    {
+        var settings = new List<string>
+        {
+            "init-" + behaviour.Init.ToString().ToLowerInvariant(),
+            "fill=" + behaviour.FillRate.ToString(CultureInfo.InvariantCulture),
+            "latency=" + behaviour.LatencySeconds.ToString(CultureInfo.InvariantCulture),
+            behaviour.Show == ShowOutcome.Ok ? "show=ok" : "show=fail",
+            behaviour.Viewer == Viewer.WatchesToEnd ? "viewer=watch" : "viewer=skip",
+        };
+        if (behaviour.RewardAfterClose)
+        {
+            settings.Add("reward-after-close");
+        }
+
+        if (behaviour.ReportsCloseTwice)
+        {
+            settings.Add("close-twice");
+        }
+
+        return (network == AdNetworkKind.AdMob ? "admob=" : "unityads=") + string.Join(',', settings);
+    }
+
     private static (AdNetworkBehaviour? Behaviour, string? Error) Apply(AdNetworkBehaviour b, string setting)
     {
         var split = setting.IndexOf('=', StringComparison.Ordinal);

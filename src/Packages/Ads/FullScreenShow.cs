@@ -1,18 +1,15 @@
 namespace Vesk.Packages.Ads;
 
 /// <summary>
-/// A full-screen ad from the moment it is put on screen until it closes. It plays for <see cref="PlayLength"/>
-/// seconds; an interstitial offers its close button after a countdown, a rewarded video offers skip from the start
+/// A full-screen ad from the moment it is put on screen until it closes. It plays for
+/// <see cref="SimulatedAdNetwork.PlaySeconds"/>; an interstitial offers its close button after a countdown, a rewarded video offers skip from the start
 /// and pays at the end. After the end an end card stays until the player closes it or the watching viewer does.
 /// Main thread only.
 /// </summary>
 internal sealed class FullScreenShow(AdNetworkKind network, AdFormat format, string adUnitId, string rating, AdNetworkBehaviour behaviour, IFullScreenCallbacks callbacks)
 {
-    public const float PlayLength = 5f;
-    public const float InterstitialCloseAfter = 3f;
-
-    /// <summary>How long the viewer looks at the end card, or at an offered skip, before pressing it.</summary>
-    public const float ViewerPause = 1.5f;
+    private const float PlayLength = SimulatedAdNetwork.PlaySeconds;
+    private const float ViewerPause = SimulatedAdNetwork.ViewerPauseSeconds;
 
     public AdNetworkKind Network => network;
 
@@ -31,13 +28,15 @@ internal sealed class FullScreenShow(AdNetworkKind network, AdFormat format, str
 
     public bool RewardGiven { get; set; }
 
-    public float CloseOfferedAfter => format == AdFormat.Rewarded ? 0f : InterstitialCloseAfter;
+    public float CloseOfferedAfter => format == AdFormat.Rewarded ? 0f : SimulatedAdNetwork.InterstitialCloseAfterSeconds;
 
     public bool CloseOffered => SecondsOnScreen >= CloseOfferedAfter;
 
     public bool Ended => SecondsOnScreen >= PlayLength;
 
     public float Progress => Math.Clamp(SecondsOnScreen / PlayLength, 0f, 1f);
+
+    public float SecondsLeft => Math.Max(0f, PlayLength - SecondsOnScreen);
 
     public bool ViewerCloses => behaviour.Viewer == Viewer.Skips
         ? SecondsOnScreen >= CloseOfferedAfter + ViewerPause

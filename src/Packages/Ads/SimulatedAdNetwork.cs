@@ -14,6 +14,17 @@ public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetw
     /// <summary>The content-rating extra of AdMob requests; a request without it may be served any ad.</summary>
     public const string ContentRatingExtra = "max_ad_content_rating";
 
+    /// <summary>How long a full-screen ad plays before its end card.</summary>
+    public const float PlaySeconds = 5f;
+
+    /// <summary>The countdown before an interstitial offers its close button; a rewarded video offers skip at once.</summary>
+    public const float InterstitialCloseAfterSeconds = 3f;
+
+    /// <summary>How long the simulated viewer looks at an end card, or at an offered skip, before pressing it.</summary>
+    public const float ViewerPauseSeconds = 1.5f;
+
+    private const int DrivenFillSeed = 20240601;
+
     private readonly Runtime runtime;
     private readonly IAnswerSchedule answers;
     private readonly object gate = new();
@@ -25,7 +36,8 @@ public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetw
     {
         this.runtime = runtime;
         this.configuration = configuration;
-        fillDraws = new Random(runtime.Random.Next());
+        // Its own draws, so asking for ads never shifts the game's random choices; driven runs repeat.
+        fillDraws = threaded ? new Random() : new Random(DrivenFillSeed);
         answers = threaded ? new ThreadPoolAnswerSchedule(ReportEscaped) : new ClockAnswerSchedule(runtime.Clock, ReportEscaped);
         screen = new AdScreen(runtime, this);
     }

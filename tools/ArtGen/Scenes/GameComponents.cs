@@ -10,6 +10,9 @@ internal static class GameComponents
     public static ComponentEntry EventSystemDragFix(ComponentEntry canvas, float dragThreshold) =>
         new("EventSystemDragFix", new JsonObject { ["rootCanvas"] = canvas.Id, ["dragThreshold"] = dragThreshold });
 
+    /// <summary>Lifts a bottom panel above the ad banners while they show.</summary>
+    public static ComponentEntry BannerSpace() => new("BannerSpace", []);
+
     public static ComponentEntry AudioListener() => new("AudioListener", []);
 
     public static ComponentEntry AudioSource(float volume, bool loop) => new("AudioSource", new JsonObject { ["volume"] = volume, ["loop"] = loop });

@@ -81,7 +81,7 @@ internal sealed class FullScreenAdView
         progress.fillAmount = show.Progress;
         status.text = show.Format != AdFormat.Rewarded ? ""
             : show.Ended ? "Reward earned!"
-            : $"Reward in {Math.Ceiling(FullScreenShow.PlayLength - show.SecondsOnScreen).ToString(CultureInfo.InvariantCulture)} s";
+            : $"Reward in {Math.Ceiling(show.SecondsLeft).ToString(CultureInfo.InvariantCulture)} s";
 
         Vector2 Dp(float x, float y) => new Vector2(x, y) * scale;
     }

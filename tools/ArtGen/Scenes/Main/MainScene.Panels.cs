@@ -18,11 +18,14 @@ internal static partial class MainScene
         SceneObjectEntry GroupContent, ComponentEntry GroupStub, ComponentEntry GroupScroll,
         SceneObjectEntry ItemContent, ComponentEntry ItemStub, ComponentEntry ItemScroll);
 
-    /// <summary>The bottom panel, top to bottom: a row of group buttons, two rows of item buttons, the list tabs.</summary>
+    /// <summary>
+    /// The bottom panel, top to bottom: a row of group buttons, two rows of item buttons, the list tabs. It rises
+    /// above an ad banner while one shows.
+    /// </summary>
     private static CataloguePanels AddBottomPanel(SceneObjectEntry canvas, ComponentEntry wardrobe, LockParts locks)
     {
         var panel = Ui(canvas, "BottomPanel", UiRect.BottomStrip(0, MainLayout.BottomPanelHeight),
-            components: SlicedImage(MainStyle.PanelBar, MainStyle.PanelBarBorder));
+            components: [SlicedImage(MainStyle.PanelBar, MainStyle.PanelBarBorder), GameComponents.BannerSpace()]);
 
         var (groupScroll, groupContent) = AddScroll(panel, "GroupScroll", MainLayout.PanelPadding, MainLayout.GroupsHeight, horizontal: true, MainStyle.Clear,
             LayoutGroup(new Vector2(MainLayout.GroupCell, MainLayout.GroupCell), spacing: MainLayout.GroupPadding, padding: MainLayout.GroupPadding));
