@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vesk.Engine;
+using Vesk.Packages.Ads;
 using Vesk.SlotDecorator;
 using Decorator = Vesk.SlotDecorator.SlotDecorator;
 
@@ -13,12 +14,20 @@ internal sealed class WardrobeMirror : IDisposable
 {
     private readonly HeadlessHost host;
 
-    public WardrobeMirror(int width, int height)
+    /// <summary>
+    /// The mirror's ad network behaves as the window's <c>--ads</c> flags say (answering on the driven clock): a banner
+    /// lifts the panels, so both must show one or neither.
+    /// </summary>
+    public WardrobeMirror(int width, int height, params string[] adsFlags)
     {
         host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: typeof(Decorator).Assembly);
+        host.Runtime.Services.Add(SimulatedAdNetwork.Driven(host.Runtime, AdsOf(adsFlags)));
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Advance(1);
     }
+
+    /// <summary>The window's arguments for no ads at all: neither network fills, so no banner shows in either game.</summary>
+    public static readonly string[] NoAds = ["--ads", "admob=nofill", "--ads", "unityads=nofill"];
 
     public static string ContentFolder =>
         GameContent.RequireAbove(AppContext.BaseDirectory);
@@ -70,6 +79,21 @@ internal sealed class WardrobeMirror : IDisposable
     {
         UiSystem.Of(host.Runtime).UpdateLayout();
         return button.Owner.GetComponent<RectTransform>()!.ScreenCenter;
+    }
+
+    /// <summary>Lets the mirror's game run on, as the window's does while the test waits.</summary>
+    public void Advance(float seconds) => host.Advance(seconds);
+
+    private static AdsConfiguration AdsOf(string[] flags)
+    {
+        var configuration = AdsConfiguration.Default;
+        for (var i = 0; i + 1 < flags.Length; i += 2)
+        {
+            configuration = AdsFlagParser.Parse(configuration, flags[i + 1]).Configuration
+                ?? throw new ArgumentException($"'{flags[i + 1]}' is no --ads value", nameof(flags));
+        }
+
+        return configuration;
     }
 
     public void Dispose() => host.Dispose();

@@ -14,20 +14,22 @@ public sealed class WardrobeWindowTests : IDisposable
     [Fact]
     public void A_hat_put_on_with_its_button_comes_off_through_a_tap_on_the_character()
     {
-        using var mirror = new WardrobeMirror(540, 960);
+        using var mirror = new WardrobeMirror(540, 960, WardrobeMirror.NoAds);
         using var display = new XvfbDisplay();
-        using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks");
+        // No ads in either game: a banner would lift the panels in one and not the other.
+        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks"]);
         game.WaitForLine("First frame drawn");
         var window = display.FindGameWindow();
 
         Press(display, window, mirror, mirror.TabFor("hat"));
         Press(display, window, mirror, mirror.GroupButton("hat"));
-        var itemButton = mirror.ItemButton("hat_1_icon");
+        // hat_2 is not on the locked list, so its button puts it on.
+        var itemButton = mirror.ItemButton("hat_2_icon");
         var before = Capture(display, window, "before.png");
 
         Press(display, window, mirror, itemButton);
-        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_1"));
-        var hat = mirror.WornItem("hat_1");
+        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_2"));
+        var hat = mirror.WornItem("hat_2");
         var worn = Capture(display, window, "worn.png");
         Assert.True(Distance(before.At(Edge(itemButton)), worn.At(Edge(itemButton))) > 40, "the hat's button shows no worn tint");
         Assert.True(Distance(before.At(hat), worn.At(hat)) > 40, "no hat on the character");
@@ -38,10 +40,10 @@ public sealed class WardrobeWindowTests : IDisposable
         Assert.True(Brightness(asked.At(new Vector2(20, 300))) < Brightness(worn.At(new Vector2(20, 300))) - 20, "the question does not dim the game");
 
         Press(display, window, mirror, mirror.Button("Yes"));
-        Assert.False(mirror.Wardrobe.IsItemEquipped("hat_1"));
+        Assert.False(mirror.Wardrobe.IsItemEquipped("hat_2"));
         var answered = Capture(display, window, "answered.png");
         Assert.True(Distance(before.At(hat), answered.At(hat)) < 30, "the hat is still drawn after yes");
-        Assert.Contains(game.Lines, l => l.Contains("Click at", StringComparison.Ordinal) && l.Contains("hat_1", StringComparison.Ordinal));
+        Assert.Contains(game.Lines, l => l.Contains("Click at", StringComparison.Ordinal) && l.Contains("hat_2", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
