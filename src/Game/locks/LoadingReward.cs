@@ -21,6 +21,7 @@ public sealed class LoadingReward : Component
 
     private float startTime;
     private Routine? corut;
+    private Action? unlockItem;
 
     public static LoadingRewardShared Of(Runtime runtime) => runtime.Services.Get<LoadingRewardShared>();
 
@@ -53,17 +54,41 @@ public sealed class LoadingReward : Component
             yield return Wait.Seconds(CheckIntervalSeconds);
             var elapsed = Runtime.Clock.Time - startTime;
             SetFill(elapsed / GraceSeconds);
+            var unityAds = UnityAdsReward.Of(Runtime).Inst;
+            var unityAdsReady = unityAds?.IsReadyToShow() == true;
+            if (CarefulRewardAdmobAds.Of(Runtime).instance is { } admob && admob.IsReadyToShow())
+            {
+                End();
+                admob.Show(UnlockItem);
+                yield break;
+            }
+
+            if (unityAdsReady)
+            {
+                End();
+                unityAds!.ShowAd(UnlockItem);
+                yield break;
+            }
+
             if (elapsed >= GraceSeconds)
             {
-                LoadingOff();
-                Hide();
+                End();
                 UnlockItem();
                 yield break;
             }
         }
     }
 
-    private void UnlockItem() => Locking.Of(Runtime).Instance?.UnLockObject();
+    /// <summary>Unlocks the item of the lock tapped last; handed to the networks, which run it when the reward is earned.</summary>
+    private Action UnlockItem => unlockItem ??= UnlockFor(Runtime);
+
+    private static Action UnlockFor(Runtime runtime) => () => Locking.Of(runtime).Instance?.UnLockObject();
+
+    private void End()
+    {
+        LoadingOff();
+        Hide();
+    }
 
     /// <summary>An animator moves only its own object, so the dialog's waiting animation is every animator in it (a spinner, say).</summary>
     private void SetWaitingAnimation(bool waiting)

@@ -20,7 +20,7 @@ internal sealed partial class WardrobeFixture
     private readonly JsonArray objects = [];
     private int nextId = 1000;
 
-    private void WriteScene(float transitionSeconds, string[][] lists, string[] defaults, string[] lockedIcons, string[] handPlacedLocks)
+    private void WriteScene(float transitionSeconds, string[][] lists, string[] defaults, string[] lockedIcons, string[] handPlacedLocks, bool rewardedVideos)
     {
         var groups = lists.SelectMany(l => l).Distinct().ToList();
         var groupIds = groups.Select((g, i) => (g, Id: 200 + (i * 2))).ToDictionary(x => x.g, x => x.Id);
@@ -64,6 +64,10 @@ internal sealed partial class WardrobeFixture
         Add(50, "ScreenshotPopup", 10, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image"))["active"] = false;
         AddUnlockDialog();
         AddHandPlacedLocks(handPlacedLocks);
+        if (rewardedVideos)
+        {
+            AddRewardedVideoNetworks();
+        }
 
         // A sign in front of the pants that belongs to no item.
         Add(60, "Sign", null, [0.5f, -2f, 0f],

@@ -42,10 +42,12 @@ internal sealed partial class WardrobeFixture : IDisposable
 
     /// <summary>
     /// Writes the catalogue and a scene; the options change the scene's configured values. <paramref name="lockedIcons"/>
-    /// is the wardrobe's locked list; <paramref name="handPlacedLocks"/> names lock overlays placed on the canvas by hand.
+    /// is the wardrobe's locked list; <paramref name="handPlacedLocks"/> names lock overlays placed on the canvas by hand;
+    /// <paramref name="rewardedVideos"/> adds both networks' rewarded videos with their start-up.
     /// </summary>
     public static WardrobeFixture Create(
-        float transitionSeconds = 1f, string[][]? lists = null, string[]? defaults = null, string[]? lockedIcons = null, string[]? handPlacedLocks = null)
+        float transitionSeconds = 1f, string[][]? lists = null, string[]? defaults = null, string[]? lockedIcons = null, string[]? handPlacedLocks = null,
+        bool rewardedVideos = false)
     {
         var fixture = new WardrobeFixture(Directory.CreateTempSubdirectory("vesk-wardrobe-").FullName);
         foreach (var item in Catalogue)
@@ -53,7 +55,7 @@ internal sealed partial class WardrobeFixture : IDisposable
             fixture.WriteItem(item);
         }
 
-        fixture.WriteScene(transitionSeconds, lists ?? StandardLists, defaults ?? DefaultIcons, lockedIcons ?? [], handPlacedLocks ?? []);
+        fixture.WriteScene(transitionSeconds, lists ?? StandardLists, defaults ?? DefaultIcons, lockedIcons ?? [], handPlacedLocks ?? [], rewardedVideos);
         return fixture;
     }
 
