@@ -1,7 +1,6 @@
 using Vesk.Engine;
 using Vesk.Game.Tests.Content;
 using Vesk.Packages.Ads;
-using Vesk.Packages.GoogleMobileAds;
 
 namespace Vesk.Game.Tests.Ads;
 
@@ -13,20 +12,22 @@ public sealed class BannerSpaceTests : IDisposable
     [Fact]
     public void The_bottom_panel_sits_on_the_banner_while_it_shows_and_back_on_the_edge_when_it_hides()
     {
-        var ads = AdMobSdk.Of(host.Runtime);
-        ads.Initialize(_ => { });
-        host.Advance(1.05f);
-        var banner = ads.CreateBannerView("banner", AdSize.AnchoredAdaptive((int)(540 / ads.DeviceScale)), AdPosition.Bottom);
-        banner.Load(new AdRequestBuilder().AddExtra("max_ad_content_rating", "G").Build());
-
+        // The scene's own AdMob banner: it loads about two seconds in.
+        var network = SimulatedAdNetwork.Of(host.Runtime);
         var before = PanelBottom();
-        host.Advance(1.05f);
-        var bannerHeight = SimulatedAdNetwork.Of(host.Runtime).BannerHeight;
+        while (network.BannerHeight == 0)
+        {
+            Assert.True(host.Runtime.Clock.RealTime < 10, "the scene's banner never showed");
+            host.Step();
+        }
+
+        host.Step();
+        var bannerHeight = network.BannerHeight;
         var withBanner = PanelBottom();
         var lastTab = host.Scene.FindObject("ListTabs")!.Children[^1].GetComponent<RectTransform>()!;
         var tabBottom = lastTab.ScreenRect.Bottom;
         host.Click(lastTab.ScreenCenter);
-        banner.Hide();
+        MediatonControl.HideBanner(host.Runtime);
         host.Step();
         var hidden = PanelBottom();
 

@@ -12,6 +12,7 @@ namespace Vesk.Packages.Ads;
 internal sealed class FullScreenAdView
 {
     private readonly FullScreenShow show;
+    private readonly AdLook look;
     private readonly RectTransform root;
     private readonly RectTransform header;
     private readonly RectTransform titleRect;
@@ -30,7 +31,7 @@ internal sealed class FullScreenAdView
     public FullScreenAdView(SceneObject canvas, FullScreenShow show, Action clicked, Action closed)
     {
         this.show = show;
-        var look = AdLook.Of(show.Network);
+        look = AdLook.Of(show.Network);
         root = AdUi.Stretched(canvas, $"Test ad {show.Format}");
         AdUi.Fill(root, look.Background, takesPointer: true);
         AdUi.Button(root, clicked);
@@ -42,6 +43,9 @@ internal sealed class FullScreenAdView
         close = AdUi.Stretched(header.Owner, "Test ad close");
         AdUi.Fill(close, look.Accent, takesPointer: true);
         closeButton = AdUi.Button(close, closed);
+
+        // While it counts down the button is only its label.
+        closeButton.disabledColor = Color.Clear;
         closeLabel = AdUi.Label(AdUi.Stretched(close.Owner, "Label"), look.Background, TextAlignment.Center);
         video = AdUi.Stretched(root.Owner, "Video");
         AdUi.Fill(video, look.Panel, takesPointer: false);
@@ -78,6 +82,8 @@ internal sealed class FullScreenAdView
 
         closeButton.interactable = show.CloseOffered;
         closeLabel.text = CloseText();
+        closeLabel.color = show.CloseOffered ? look.Background : look.Ink;
+        status.color = show.Ended ? look.Accent : look.Ink;
         progress.fillAmount = show.Progress;
         status.text = show.Format != AdFormat.Rewarded ? ""
             : show.Ended ? "Reward earned!"
