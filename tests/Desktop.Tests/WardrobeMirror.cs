@@ -75,6 +75,34 @@ internal sealed class WardrobeMirror : IDisposable
         host.Advance(1);
     }
 
+    /// <summary>Presses the window and the mirror at the same place; the window gets a held press, then both wait out glides.</summary>
+    public void Press(XvfbDisplay display, string window, Vector2 at)
+    {
+        display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y), "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "1");
+        Click(at);
+    }
+
+    /// <summary>A point on the gold body of the padlock badge in the lock overlay of the item button with this icon.</summary>
+    public Vector2 PadlockOn(string iconName)
+    {
+        // The overlay art is 128 px square with the padlock's body around (84, 104), left of its keyhole.
+        UiSystem.Of(host.Runtime).UpdateLayout();
+        var rect = ShownButtons().Single(b => b.Owner.Children.Count > 1 && IconOf(b) == iconName).Owner.GetComponent<RectTransform>()!.ScreenRect;
+        return new Vector2(rect.X + (rect.Width * 84 / 128), rect.Y + (rect.Height * 104 / 128));
+    }
+
+    /// <summary>A point on the middle line of a shown object, this fraction of its width from its left edge.</summary>
+    public Vector2 Along(string objectName, float fraction)
+    {
+        UiSystem.Of(host.Runtime).UpdateLayout();
+        var rect = host.Scene.FindObject(objectName)!.GetComponent<RectTransform>()!.ScreenRect;
+        return new Vector2(rect.X + (rect.Width * fraction), rect.Y + (rect.Height / 2));
+    }
+
+    public bool IsLocked(string iconName) => Wardrobe.listRewardedItemsName.Contains(iconName);
+
+    private static string Px(float v) => ((int)MathF.Round(v)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private Vector2 Centre(Button button)
     {
         UiSystem.Of(host.Runtime).UpdateLayout();

@@ -49,12 +49,7 @@ public sealed class WardrobeWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>Presses the window and the mirror at the same place; waits out the camera glide in both.</summary>
-    private static void Press(XvfbDisplay display, string window, WardrobeMirror mirror, Vector2 at)
-    {
-        display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y), "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "1");
-        mirror.Click(at);
-    }
+    private static void Press(XvfbDisplay display, string window, WardrobeMirror mirror, Vector2 at) => mirror.Press(display, window, at);
 
     private Screenshot Capture(XvfbDisplay display, string window, string name)
     {
@@ -63,8 +58,6 @@ public sealed class WardrobeWindowTests : IDisposable
 
     // A point inside the button's background, left of its icon.
     private static Vector2 Edge(Vector2 centre) => centre with { X = centre.X - 36 };
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 
     private static double Distance((int R, int G, int B) a, (int R, int G, int B) b) =>
         Math.Sqrt(Math.Pow(a.R - b.R, 2) + Math.Pow(a.G - b.G, 2) + Math.Pow(a.B - b.B, 2));

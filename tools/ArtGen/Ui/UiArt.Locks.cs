@@ -6,7 +6,7 @@ namespace Vesk.ArtGen.Ui;
 
 /// <summary>
 /// The locks' art: the overlay on a locked item's button (a light veil, so the item still shows, and a padlock
-/// badge in its lower right corner), the same badge alone for the unlock dialog, and the dialog's button icons.
+/// badge in its lower right corner), the same badge alone for the unlock dialog, its progress bar and button icons.
 /// </summary>
 internal static partial class UiArt
 {
@@ -16,6 +16,10 @@ internal static partial class UiArt
     private static readonly (string Path, int Width, int Height, Action<SKCanvas, int, int> Paint)[] LockSprites =
     [
         ("Lock/lock_badge", 96, 96, (c, w, h) => PadlockBadge(c, w / 2f, h / 2f, 44)),
+
+        // Tall enough that their 24 px slice borders leave a middle to stretch.
+        ("Progress/progress_bg", 256, 64, (c, w, h) => Panel(c, w, h, 20, Shade.Hex("#EDE7F6"), Shade.Hex("#B39DDB"))),
+        ("Progress/progress_fill", 256, 64, ProgressFill),
         ("Icons/icon_play", 96, 96, Play),
         ("Icons/icon_close", 96, 96, Close),
     ];
@@ -47,6 +51,15 @@ internal static partial class UiArt
         Ink.Shape(c, RoundRect(cx - (14 * s), cy - (3 * s), cx + (14 * s), cy + (19 * s), 5 * s), LockGold, 0.35f * s);
         Ink.Dot(c, cx, cy + (6 * s), 3.5f * s, Shade.Hex("#6B4A12"));
         Ink.Stroke(c, Open((cx, cy + (7 * s)), (cx, cy + (13 * s))), Shade.Hex("#6B4A12"), 3.5f * s);
+    }
+
+    private static void ProgressFill(SKCanvas c, int w, int h)
+    {
+        using var bar = RoundRect(4, 4, w - 4, h - 4, 16);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0), [Accent, Shade.Hex("#B388FF")], SKShaderTileMode.Clamp);
+        c.DrawPath(bar, paint);
+        Ink.Stroke(c, Open((18, 18), (w - 18, 18)), SKColors.White.WithAlpha(0.45f), 6f);
     }
 
     private static void Play(SKCanvas c, int w, int h)

@@ -28,8 +28,6 @@ internal static partial class UiArt
         ("Panels/panel_bar", 256, 256, (c, w, h) => Panel(c, w, h, 48, Shade.Hex("#FFFFFF").WithAlpha(0.88f), Shade.Hex("#E2CDEE"))),
         ("Panels/popup", 384, 256, (c, w, h) => Panel(c, w, h, 48, Shade.Hex("#FFF9FC"), Accent)),
         ("Panels/dialog", 384, 384, (c, w, h) => Panel(c, w, h, 56, Shade.Hex("#F8F4FF"), Ink1.Lighter(0.3f))),
-        ("Progress/progress_bg", 256, 40, (c, w, h) => Panel(c, w, h, 20, Shade.Hex("#EDE7F6"), Shade.Hex("#B39DDB"))),
-        ("Progress/progress_fill", 256, 40, ProgressFill),
         ("Lock/lock_overlay", 128, 128, LockOverlay),
         ("Spinner/spinner", 128, 128, Spinner),
         ("Icons/icon_music", 96, 96, (c, w, h) => Note(c, muted: false)),
@@ -87,15 +85,6 @@ internal static partial class UiArt
     {
         using var disc = Circle(w / 2f, h / 2f, (w / 2f) - 5);
         Ink.Shape(c, disc, SKColors.White, 1.5f);
-    }
-
-    private static void ProgressFill(SKCanvas c, int w, int h)
-    {
-        using var bar = RoundRect(4, 4, w - 4, h - 4, 16);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0), [Accent, Shade.Hex("#B388FF")], SKShaderTileMode.Clamp);
-        c.DrawPath(bar, paint);
-        Ink.Stroke(c, Open((18, 14), (w - 18, 14)), SKColors.White.WithAlpha(0.45f), 6f);
     }
 
     private static void Spinner(SKCanvas c, int w, int h)

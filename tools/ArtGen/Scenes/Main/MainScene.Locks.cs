@@ -39,7 +39,7 @@ internal static partial class MainScene
         Ui(tile, "Badge", new UiRect(Vector2.One, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-22, -22), new Vector2(110, 110)),
             components: Image(MainStyle.LockBadge, raycastTarget: false));
 
-        var track = Ui(dialog, "Progress", UiRect.At(0.5f, 0.56f, 560, 48), components: SlicedImage(MainStyle.ProgressTrack, MainStyle.ProgressBorder, raycastTarget: false));
+        var track = Ui(dialog, "Progress", UiRect.At(0.5f, 0.56f, 560, 56), components: SlicedImage(MainStyle.ProgressTrack, MainStyle.ProgressBorder, raycastTarget: false));
         var fill = SlicedImage(MainStyle.ProgressFill, MainStyle.ProgressBorder, raycastTarget: false);
         fill.Fields["fillAmount"] = 0;
         var bar = Ui(track, "Fill", UiRect.Fill, components: fill);

@@ -37,7 +37,7 @@ internal static class MainStyle
     public const string LockBadge = "UI/Lock/lock_badge";
     public const string ProgressTrack = "UI/Progress/progress_bg";
     public const string ProgressFill = "UI/Progress/progress_fill";
-    public const float ProgressBorder = 20;
+    public const float ProgressBorder = 24;
     public const string Spinner = "UI/Spinner/spinner";
     public const string PlayIcon = "UI/Icons/icon_play";
     public const string CloseIcon = "UI/Icons/icon_close";
