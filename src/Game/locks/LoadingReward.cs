@@ -82,6 +82,7 @@ public sealed class LoadingReward : Component
     /// <summary>Unlocks the item of the lock tapped last; handed to the networks, which run it when the reward is earned.</summary>
     private Action UnlockItem => unlockItem ??= UnlockFor(Runtime);
 
+    // Holds the game, not this component: a network may report the reward after the component is gone.
     private static Action UnlockFor(Runtime runtime) => () => Locking.Of(runtime).Instance?.UnLockObject();
 
     private void End()
