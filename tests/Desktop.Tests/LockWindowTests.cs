@@ -28,7 +28,7 @@ public sealed class LockWindowTests : IDisposable
             var window = display.FindGameWindow();
             game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
             game.WaitForLine("[ADMOB_reward] Loaded");
-            mirror.Advance(3);
+            display.Run("sleep", "0.5"); // the banner is drawn and the panels rise in the next frames
             Assert.True(mirror.IsLocked(LockedIcon));
             var item = mirror.ItemButton(LockedIcon);
             var padlock = mirror.PadlockOn(LockedIcon);
@@ -65,7 +65,7 @@ public sealed class LockWindowTests : IDisposable
         using var fresh = new WardrobeMirror(540, 960);
         var again = display.FindGameWindow();
         restarted.WaitForLine("[ADMOB_banenr] Banner ad loaded");
-        fresh.Advance(3);
+        display.Run("sleep", "0.5");
         AssertPadlock(Capture(display, again, "restarted.png"), fresh.PadlockOn(LockedIcon), shown: false);
     }
 

@@ -21,12 +21,14 @@ internal sealed class Screenshot(ImageResult image)
     }
 
     /// <summary>Asserts the colour of a pixel within a small tolerance (filtering, dithering).</summary>
-    public void AssertColour(int x, int y, string hex, string what)
+    public void AssertColour(int x, int y, string hex, string what) =>
+        Assert.True(HasColour(x, y, hex), $"{what} at {x},{y}: expected {hex}, saw {At(x, y)}");
+
+    /// <summary>Whether a pixel has the colour within a small tolerance (filtering, dithering).</summary>
+    public bool HasColour(int x, int y, string hex)
     {
         var v = Convert.ToInt32(hex.TrimStart('#'), 16);
-        var expected = ((v >> 16) & 0xFF, (v >> 8) & 0xFF, v & 0xFF);
         var actual = At(x, y);
-        var close = Math.Abs(actual.R - expected.Item1) <= 8 && Math.Abs(actual.G - expected.Item2) <= 8 && Math.Abs(actual.B - expected.Item3) <= 8;
-        Assert.True(close, $"{what} at {x},{y}: expected {hex}, saw {actual}");
+        return Math.Abs(actual.R - ((v >> 16) & 0xFF)) <= 8 && Math.Abs(actual.G - ((v >> 8) & 0xFF)) <= 8 && Math.Abs(actual.B - (v & 0xFF)) <= 8;
     }
 }

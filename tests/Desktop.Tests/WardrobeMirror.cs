@@ -9,7 +9,7 @@ namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// The main scene run headless at the window's size, driven with the same presses as the real window: the layout
-/// is the same, so it says where each button and worn item is on the screen.
+/// is the same, so it says where each button and worn item is on the screen. Both play with the AdMob banner shown.
 /// </summary>
 internal sealed class WardrobeMirror : IDisposable
 {
@@ -24,7 +24,10 @@ internal sealed class WardrobeMirror : IDisposable
         host = new HeadlessHost(ContentFolder, screenWidth: width, screenHeight: height, componentAssemblies: typeof(Decorator).Assembly);
         host.Runtime.Services.Add(SimulatedAdNetwork.Driven(host.Runtime, AdsOf(adsFlags)));
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
-        host.Advance(1);
+
+        // Past the AdMob banner's load (about 2 s in, when AdMob fills), which lifts the bottom panel: the window is
+        // pressed only once its banner is there too.
+        host.Advance(3);
     }
 
     /// <summary>The window's arguments for no ads at all: neither network fills, so no banner shows in either game.</summary>

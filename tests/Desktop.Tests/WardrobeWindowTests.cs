@@ -15,12 +15,12 @@ public sealed class WardrobeWindowTests : IDisposable
     [Fact]
     public void A_hat_put_on_with_its_button_comes_off_through_a_tap_on_the_character()
     {
-        using var mirror = new WardrobeMirror(540, 960, WardrobeMirror.NoAds);
+        using var mirror = new WardrobeMirror(540, 960);
         using var display = new XvfbDisplay();
-        // No ads in either game: a banner would lift the panels in one and not the other.
-        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks"]);
-        game.WaitForLine("First frame drawn");
+        using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks");
+        game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
         var window = display.FindGameWindow();
+        display.Run("sleep", "0.5"); // the banner is drawn and the panels rise in the next frames
 
         Press(display, window, mirror, mirror.TabFor("hat"));
         Press(display, window, mirror, mirror.GroupButton("hat"));

@@ -92,7 +92,7 @@ public sealed class AdmobInterstitialTests : IDisposable
     [Fact]
     public void A_pause_of_0_lets_every_attempt_through_once_the_clock_has_moved_but_not_twice_in_a_frame()
     {
-        using var noFill = new AdsGame(AdsGame.AdmobNoFill);
+        using var noFill = new AdsGame(AdsGame.NoFill);
         var interstitial = InterstitialAds.Of(noFill.Runtime);
         interstitial.instance!.SetMinPauseBtwInterstitials("0");
         noFill.RunFor(3);
@@ -134,6 +134,22 @@ public sealed class AdmobInterstitialTests : IDisposable
         interstitial.Show_NotOften();
         desktop.Step();
         Assert.Equal("admob-inter-android", desktop.Network.FullScreenAd?.AdUnitId);
+    }
+
+    [Fact]
+    public void A_delayed_attempt_waits_its_game_clock_delay_and_then_obeys_the_pause()
+    {
+        game.RunUntil(20);
+
+        Interstitial.ShowSometimesAfterDelay(5);
+        Interstitial.ShowSometimesAfterDelay(12);
+        game.RunUntil(31);
+        var shownAt31 = game.Network.FullScreenAd is not null;
+        game.RunUntil(32.5f);
+
+        Assert.False(shownAt31);
+        Assert.NotNull(game.Network.FullScreenAd);
+        Assert.Equal(32, Interstitial.timestampLastInterstitialShown);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class AdmobRewardedTests
     [InlineData(0f)]
     public void A_failed_load_is_retried_3_s_of_real_time_later_whatever_the_time_scale_with_its_message_noted(float timeScale)
     {
-        using var game = new AdsGame(AdsGame.AdmobNoFill);
+        using var game = new AdsGame(AdsGame.NoFill);
         game.Runtime.Clock.TimeScale = timeScale;
         game.RunUntilLine("[ADMOB_reward] Failed to load");
         var failedAt = game.Runtime.Clock.RealTime;

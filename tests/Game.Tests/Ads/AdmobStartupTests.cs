@@ -25,7 +25,7 @@ public sealed class AdmobStartupTests
         using var game = new AdsGame(admob switch
         {
             "fills" => AdNetworkBehaviour.Default,
-            "fills nothing" => AdsGame.AdmobNoFill,
+            "fills nothing" => AdsGame.NoFill,
             "never starts" => AdNetworkBehaviour.Default with { Init = InitOutcome.Never },
             _ => AdsGame.AdmobDown,
         });
@@ -44,7 +44,7 @@ public sealed class AdmobStartupTests
     [InlineData(40, Timeout)]
     public void The_timeout_is_tested_before_the_proof_so_an_ad_handled_in_the_timeout_frame_does_not_stop_the_fallback(int framesBeforeProof, string line)
     {
-        using var game = new AdsGame(AdsGame.AdmobNoFill);
+        using var game = new AdsGame(AdsGame.NoFill);
         game.Step(framesBeforeProof);
 
         game.Admob.admobAdsWorking = 1;
@@ -71,7 +71,7 @@ public sealed class AdmobStartupTests
     [Fact]
     public void With_the_time_scale_at_zero_the_wait_stands_still_and_the_fallback_comes_10_s_after_the_clock_runs_again()
     {
-        using var game = new AdsGame(AdsGame.AdmobNoFill);
+        using var game = new AdsGame(AdsGame.NoFill);
         game.Runtime.Clock.TimeScale = 0;
         game.RunFor(30);
         Assert.Equal(0, game.Count("[ADMOB] Admob init. No Ads"));

@@ -20,12 +20,10 @@ internal sealed class AdsGame : IDisposable
             beforeLoad: h => h.Runtime.Services.Add(SimulatedAdNetwork.Driven(h.Runtime, configuration)), dataPath: dataPath);
     }
 
-    /// <summary>AdMob that starts and answers but never fills: only the timeout starts Unity Ads.</summary>
-    public static AdNetworkBehaviour AdmobNoFill => AdNetworkBehaviour.Default with { FillRate = 0 };
-
     /// <summary>AdMob whose start-up reports every adapter not ready: Unity Ads starts at once.</summary>
     public static AdNetworkBehaviour AdmobDown => AdNetworkBehaviour.Default with { Init = InitOutcome.Fail };
 
+    /// <summary>A network that starts and answers but never fills; for AdMob, only the timeout starts Unity Ads.</summary>
     public static AdNetworkBehaviour NoFill => AdNetworkBehaviour.Default with { FillRate = 0 };
 
     public HeadlessHost Host { get; }

@@ -11,7 +11,7 @@ public sealed class MediatonControlTests
     public void Before_the_first_AdMob_load_Unity_Ads_serves_and_after_it_AdMob_does_even_without_its_own_banner(
         bool admobLoadsLater, string interstitialLine, bool bannerBack)
     {
-        using var game = new AdsGame(AdsGame.AdmobNoFill);
+        using var game = new AdsGame(AdsGame.NoFill);
         game.RunUntilLine("[UNITY_banner] Banner loaded");
         if (admobLoadsLater)
         {
@@ -56,7 +56,7 @@ public sealed class MediatonControlTests
     [Fact]
     public void Calls_before_any_network_serves_leave_the_game_unharmed()
     {
-        using var game = new AdsGame(AdsGame.AdmobNoFill, AdNetworkBehaviour.Default with { Init = InitOutcome.Never });
+        using var game = new AdsGame(AdsGame.NoFill, AdNetworkBehaviour.Default with { Init = InitOutcome.Never });
         game.RunUntil(31);
 
         MediatonControl.HideBanner(game.Runtime);

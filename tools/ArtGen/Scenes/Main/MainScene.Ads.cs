@@ -32,7 +32,7 @@ internal static partial class MainScene
     /// </summary>
     private static void AddDiagnosticsPanel(SceneObjectEntry canvas, SceneObjectEntry titleBar)
     {
-        var panel = Ui(canvas, "AdmobTestPanel", UiRect.At(0.5f, 0.3f, 1000, 220), active: false, components: Image(null, MainStyle.Dim));
+        var panel = Ui(canvas, "AdmobTestPanel", UiRect.At(0.5f, 0.3f, 1000, 220), active: false, components: Image(null, MainStyle.Diagnostics));
         var lineObject = Ui(panel, "Text", UiRect.Inset(24));
         var line = lineObject.With(DiagnosticsText());
         var diagnostics = panel.With(AdmobTestPanel(line, DiagnosticsClicksForShow));

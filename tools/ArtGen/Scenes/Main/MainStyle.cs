@@ -9,6 +9,9 @@ internal static class MainStyle
     public const string Clear = "#FFFFFF00";
     public const string Sky = "#CFE8FF";
 
+    /// <summary>Near black, so the diagnostics' red and green read over any backdrop.</summary>
+    public const string Diagnostics = "#101014E6";
+
     // State tints, multiplied with the light button art: worn items turn mint, the chosen group pink.
     public const string ItemTint = "#FFFFFF";
     public const string ItemEquippedTint = "#7FE3B4";
