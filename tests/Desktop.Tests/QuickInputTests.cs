@@ -14,15 +14,17 @@ public sealed class QuickInputTests : IDisposable
     [Fact]
     public void Quick_clicks_choose_the_hats_and_put_one_on()
     {
-        using var mirror = new WardrobeMirror(540, 960);
+        using var mirror = new WardrobeMirror(540, 960, Vesk.Engine.RuntimePlatform.Desktop, WardrobeMirror.NoAds);
         using var display = new XvfbDisplay();
-        using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "30");
+        // No ads in either game: a banner would lift the panels in one and not the other.
+        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "30"]);
         game.WaitForLine("First frame drawn");
         var window = display.FindGameWindow();
 
         Click(display, window, mirror, mirror.TabFor("hat"));
         Click(display, window, mirror, mirror.GroupButton("hat"));
         var before = display.Capture(window, Path.Combine(folder, "before.png"));
+        // hat_2 is not on the locked list, so its button puts it on.
         Click(display, window, mirror, mirror.ItemButton("hat_2_icon"));
 
         Assert.True(mirror.Wardrobe.IsItemEquipped("hat_2"));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vesk.Engine;
+using Vesk.Packages.Ads;
 using Vesk.SlotDecorator;
 using Decorator = Vesk.SlotDecorator.SlotDecorator;
 using RectangleF = System.Drawing.RectangleF;
@@ -14,15 +15,23 @@ internal sealed class WardrobeMirror : IDisposable
 {
     private readonly HeadlessHost host;
 
-    public WardrobeMirror(int width, int height, RuntimePlatform platform = RuntimePlatform.Desktop)
+    /// <summary>
+    /// The mirror's ad network behaves as the window's <c>--ads</c> flags say (answering on the driven clock): a banner
+    /// lifts the panels, so both must show one or neither.
+    /// </summary>
+    public WardrobeMirror(int width, int height, RuntimePlatform platform = RuntimePlatform.Desktop, params string[] adsFlags)
     {
         host = new HeadlessHost(ContentFolder, platform: platform, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
+        host.Runtime.Services.Add(SimulatedAdNetwork.Driven(host.Runtime, AdsOf(adsFlags)));
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
 
-        // Past the AdMob banner's load (about 2 s in), which lifts the bottom panel: the window is pressed only once
-        // its banner is there too.
+        // Past the AdMob banner's load (about 2 s in, when AdMob fills), which lifts the bottom panel: the window is
+        // pressed only once its banner is there too.
         host.Advance(3);
     }
+
+    /// <summary>The window's arguments for no ads at all: neither network fills, so no banner shows in either game.</summary>
+    public static readonly string[] NoAds = ["--ads", "admob=nofill", "--ads", "unityads=nofill"];
 
     public static string ContentFolder =>
         GameContent.RequireAbove(AppContext.BaseDirectory);
@@ -91,6 +100,34 @@ internal sealed class WardrobeMirror : IDisposable
         host.Advance(1);
     }
 
+    /// <summary>Presses the window and the mirror at the same place; the window gets a held press, then both wait out glides.</summary>
+    public void Press(XvfbDisplay display, string window, Vector2 at)
+    {
+        display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y), "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "1");
+        Click(at);
+    }
+
+    /// <summary>A point on the gold body of the padlock badge in the lock overlay of the item button with this icon.</summary>
+    public Vector2 PadlockOn(string iconName)
+    {
+        // The overlay art is 128 px square with the padlock's body around (84, 104), left of its keyhole.
+        UiSystem.Of(host.Runtime).UpdateLayout();
+        var rect = ShownButtons().Single(b => b.Owner.Children.Count > 1 && IconOf(b) == iconName).Owner.GetComponent<RectTransform>()!.ScreenRect;
+        return new Vector2(rect.X + (rect.Width * 84 / 128), rect.Y + (rect.Height * 104 / 128));
+    }
+
+    /// <summary>A point on the middle line of a shown object, this fraction of its width from its left edge.</summary>
+    public Vector2 Along(string objectName, float fraction)
+    {
+        UiSystem.Of(host.Runtime).UpdateLayout();
+        var rect = host.Scene.FindObject(objectName)!.GetComponent<RectTransform>()!.ScreenRect;
+        return new Vector2(rect.X + (rect.Width * fraction), rect.Y + (rect.Height / 2));
+    }
+
+    public bool IsLocked(string iconName) => Wardrobe.listRewardedItemsName.Contains(iconName);
+
+    private static string Px(float v) => ((int)MathF.Round(v)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>One notch of the wheel turned towards the player, as the window reads it: a step of -1 in one frame.</summary>
     public void WheelDown(Vector2 at)
     {
@@ -103,6 +140,21 @@ internal sealed class WardrobeMirror : IDisposable
     {
         UiSystem.Of(host.Runtime).UpdateLayout();
         return button.Owner.GetComponent<RectTransform>()!.ScreenCenter;
+    }
+
+    /// <summary>Lets the mirror's game run on, as the window's does while the test waits.</summary>
+    public void Advance(float seconds) => host.Advance(seconds);
+
+    private static AdsConfiguration AdsOf(string[] flags)
+    {
+        var configuration = AdsConfiguration.Default;
+        for (var i = 0; i + 1 < flags.Length; i += 2)
+        {
+            configuration = AdsFlagParser.Parse(configuration, flags[i + 1]).Configuration
+                ?? throw new ArgumentException($"'{flags[i + 1]}' is no --ads value", nameof(flags));
+        }
+
+        return configuration;
     }
 
     public void Dispose() => host.Dispose();

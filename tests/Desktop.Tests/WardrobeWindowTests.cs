@@ -24,12 +24,13 @@ public sealed class WardrobeWindowTests : IDisposable
 
         Press(display, window, mirror, mirror.TabFor("hat"));
         Press(display, window, mirror, mirror.GroupButton("hat"));
-        var itemButton = mirror.ItemButton("hat_1_icon");
+        // hat_2 is not on the locked list, so its button puts it on.
+        var itemButton = mirror.ItemButton("hat_2_icon");
         var before = Capture(display, window, "before.png");
 
         Press(display, window, mirror, itemButton);
-        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_1"));
-        var hat = mirror.WornItem("hat_1");
+        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_2"));
+        var hat = mirror.WornItem("hat_2");
         var worn = Capture(display, window, "worn.png");
         Assert.True(Distance(before.At(Edge(itemButton)), worn.At(Edge(itemButton))) > 40, "the hat's button shows no worn tint");
         Assert.True(Distance(before.At(hat), worn.At(hat)) > 40, "no hat on the character");
@@ -40,10 +41,10 @@ public sealed class WardrobeWindowTests : IDisposable
         Assert.True(Brightness(asked.At(new Vector2(20, 300))) < Brightness(worn.At(new Vector2(20, 300))) - 20, "the question does not dim the game");
 
         Press(display, window, mirror, mirror.Button("Yes"));
-        Assert.False(mirror.Wardrobe.IsItemEquipped("hat_1"));
+        Assert.False(mirror.Wardrobe.IsItemEquipped("hat_2"));
         var answered = Capture(display, window, "answered.png");
         Assert.True(Distance(before.At(hat), answered.At(hat)) < 30, "the hat is still drawn after yes");
-        Assert.Contains(game.Lines, l => l.Contains("Click at", StringComparison.Ordinal) && l.Contains("hat_1", StringComparison.Ordinal));
+        Assert.Contains(game.Lines, l => l.Contains("Click at", StringComparison.Ordinal) && l.Contains("hat_2", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
@@ -52,10 +53,10 @@ public sealed class WardrobeWindowTests : IDisposable
     {
         const int width = 480;
         const int height = 880;
-        using var mirror = new WardrobeMirror(width, height);
+        using var mirror = new WardrobeMirror(width, height, Vesk.Engine.RuntimePlatform.Desktop, WardrobeMirror.NoAds);
         using var display = new XvfbDisplay();
         using var game = new GameProcess(
-            display, "--data-dir", Path.Combine(folder, "data"), "--width", $"{width}", "--height", $"{height}", "--quit-after", "40", "--trace-clicks");
+            display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--width", $"{width}", "--height", $"{height}", "--quit-after", "40", "--trace-clicks"]);
         game.WaitForLine("First frame drawn");
         var window = display.FindGameWindow();
         Press(display, window, mirror, mirror.TabFor("earrings"));
@@ -91,12 +92,7 @@ public sealed class WardrobeWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>Presses the window and the mirror at the same place; waits out the camera glide in both.</summary>
-    private static void Press(XvfbDisplay display, string window, WardrobeMirror mirror, Vector2 at)
-    {
-        display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y), "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "1");
-        mirror.Click(at);
-    }
+    private static void Press(XvfbDisplay display, string window, WardrobeMirror mirror, Vector2 at) => mirror.Press(display, window, at);
 
     private Screenshot Capture(XvfbDisplay display, string window, string name)
     {

@@ -28,8 +28,6 @@ internal static partial class UiArt
         ("Panels/panel_bar", 256, 256, (c, w, h) => Panel(c, w, h, 48, Shade.Hex("#FFFFFF").WithAlpha(0.88f), Shade.Hex("#E2CDEE"))),
         ("Panels/popup", 384, 256, (c, w, h) => Panel(c, w, h, 48, Shade.Hex("#FFF9FC"), Accent)),
         ("Panels/dialog", 384, 384, (c, w, h) => Panel(c, w, h, 56, Shade.Hex("#F8F4FF"), Ink1.Lighter(0.3f))),
-        ("Progress/progress_bg", 256, 40, (c, w, h) => Panel(c, w, h, 20, Shade.Hex("#EDE7F6"), Shade.Hex("#B39DDB"))),
-        ("Progress/progress_fill", 256, 40, ProgressFill),
         ("Lock/lock_overlay", 128, 128, LockOverlay),
         ("Spinner/spinner", 128, 128, Spinner),
         ("Icons/icon_music", 96, 96, (c, w, h) => Note(c, muted: false)),
@@ -45,7 +43,7 @@ internal static partial class UiArt
 
     public static void Generate(ContentWriter output)
     {
-        foreach (var (path, width, height, paint) in Sprites)
+        foreach (var (path, width, height, paint) in Sprites.Concat(LockSprites))
         {
             using var bitmap = Stage.NewBitmap(width, height);
             using (var canvas = new SKCanvas(bitmap))
@@ -57,7 +55,7 @@ internal static partial class UiArt
             output.Write($"Resources/UI/{path}.png", Pixels.EncodePng(bitmap));
         }
 
-        Progress.Step($"UI art: {Sprites.Length} sprites");
+        Progress.Step($"UI art: {Sprites.Length + LockSprites.Length} sprites");
     }
 
     private static void Panel(SKCanvas c, int w, int h, float radius, SKColor fill, SKColor border)
@@ -87,31 +85,6 @@ internal static partial class UiArt
     {
         using var disc = Circle(w / 2f, h / 2f, (w / 2f) - 5);
         Ink.Shape(c, disc, SKColors.White, 1.5f);
-    }
-
-    private static void ProgressFill(SKCanvas c, int w, int h)
-    {
-        using var bar = RoundRect(4, 4, w - 4, h - 4, 16);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0), [Accent, Shade.Hex("#B388FF")], SKShaderTileMode.Clamp);
-        c.DrawPath(bar, paint);
-        Ink.Stroke(c, Open((18, 14), (w - 18, 14)), SKColors.White.WithAlpha(0.45f), 6f);
-    }
-
-    private static void LockOverlay(SKCanvas c, int w, int h)
-    {
-        using var veil = RoundRect(4, 4, w - 4, h - 4, 28);
-        Ink.Flat(c, veil, Shade.Hex("#3B2A55").WithAlpha(0.45f));
-        using var shackle = new SKPath();
-        shackle.AddArc(new SKRect(42, 26, 86, 70), 180, 180);
-        shackle.LineTo(86, 62);
-        shackle.MoveTo(42, 48);
-        shackle.LineTo(42, 62);
-        Ink.Stroke(c, shackle, Shade.Hex("#5D4037"), 14f);
-        Ink.Stroke(c, shackle, Shade.Hex("#B0BEC5"), 8f);
-        Ink.Shape(c, RoundRect(32, 58, 96, 104, 12), Shade.Hex("#FFC107"), 0.8f);
-        Ink.Dot(c, 64, 76, 7, Shade.Hex("#5D4037"));
-        Ink.Stroke(c, Open((64, 80), (64, 92)), Shade.Hex("#5D4037"), 6f);
     }
 
     private static void Spinner(SKCanvas c, int w, int h)

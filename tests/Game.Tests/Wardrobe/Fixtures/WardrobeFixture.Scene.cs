@@ -20,7 +20,7 @@ internal sealed partial class WardrobeFixture
     private readonly JsonArray objects = [];
     private int nextId = 1000;
 
-    private void WriteScene(float transitionSeconds, string[][] lists, string[] defaults)
+    private void WriteScene(float transitionSeconds, string[][] lists, string[] defaults, string[] lockedIcons, string[] handPlacedLocks, bool rewardedVideos)
     {
         var groups = lists.SelectMany(l => l).Distinct().ToList();
         var groupIds = groups.Select((g, i) => (g, Id: 200 + (i * 2))).ToDictionary(x => x.g, x => x.Id);
@@ -49,8 +49,9 @@ internal sealed partial class WardrobeFixture
                 ["cameraTransitionDurationSec"] = transitionSeconds,
                 ["popupUnequipQ"] = 40,
                 ["imgItemToUnequip"] = 41,
+                ["listRewardedItemsName"] = new JsonArray([.. lockedIcons.Select(i => JsonValue.Create(i))]),
             }));
-        Add(10, "Canvas", null, null, Component("Canvas"), Component("GraphicRaycaster"));
+        Add(10, "Canvas", null, null, Component("Canvas"), Component("GraphicRaycaster"), LockingComponent(handPlacedLocks), LoadingRewardComponent());
         Add(11, "EventSystem", null, null, Component("EventSystem"));
         AddScrollPanel(20, top: true);
         AddStubButton(GroupStubId, 21, withLock: false);
@@ -61,6 +62,12 @@ internal sealed partial class WardrobeFixture
         AddAnswer(42, "Yes", "true", 0.3f);
         AddAnswer(43, "No", "false", 0.7f);
         Add(50, "ScreenshotPopup", 10, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image"))["active"] = false;
+        AddUnlockDialog();
+        AddHandPlacedLocks(handPlacedLocks);
+        if (rewardedVideos)
+        {
+            AddRewardedVideoNetworks();
+        }
 
         // A sign in front of the pants that belongs to no item.
         Add(60, "Sign", null, [0.5f, -2f, 0f],
@@ -108,7 +115,7 @@ internal sealed partial class WardrobeFixture
         Add(nextId++, "Icon", id, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image"));
         if (withLock)
         {
-            Add(nextId++, "Lock", id, null, Rect([0, 0], [1, 1], [0, 0], [0, 0]), Component("Image", new JsonObject { ["color"] = "#00000080" }));
+            AddLockOverlay(id);
         }
     }
 

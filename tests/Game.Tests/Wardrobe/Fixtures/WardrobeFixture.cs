@@ -40,8 +40,14 @@ internal sealed partial class WardrobeFixture : IDisposable
 
     public string Root { get; }
 
-    /// <summary>Writes the catalogue and a scene; the options change the scene's configured values.</summary>
-    public static WardrobeFixture Create(float transitionSeconds = 1f, string[][]? lists = null, string[]? defaults = null)
+    /// <summary>
+    /// Writes the catalogue and a scene; the options change the scene's configured values. <paramref name="lockedIcons"/>
+    /// is the wardrobe's locked list; <paramref name="handPlacedLocks"/> names lock overlays placed on the canvas by hand;
+    /// <paramref name="rewardedVideos"/> adds both networks' rewarded videos with their start-up.
+    /// </summary>
+    public static WardrobeFixture Create(
+        float transitionSeconds = 1f, string[][]? lists = null, string[]? defaults = null, string[]? lockedIcons = null, string[]? handPlacedLocks = null,
+        bool rewardedVideos = false)
     {
         var fixture = new WardrobeFixture(Directory.CreateTempSubdirectory("vesk-wardrobe-").FullName);
         foreach (var item in Catalogue)
@@ -49,13 +55,14 @@ internal sealed partial class WardrobeFixture : IDisposable
             fixture.WriteItem(item);
         }
 
-        fixture.WriteScene(transitionSeconds, lists ?? StandardLists, defaults ?? DefaultIcons);
+        fixture.WriteScene(transitionSeconds, lists ?? StandardLists, defaults ?? DefaultIcons, lockedIcons ?? [], handPlacedLocks ?? [], rewardedVideos);
         return fixture;
     }
 
-    public HeadlessHost StartHost(int screenWidth = 540, int screenHeight = 960)
+    /// <summary>A host on the fixture scene after its first frame; <paramref name="dataPath"/> keeps preferences across hosts.</summary>
+    public HeadlessHost StartHost(int screenWidth = 540, int screenHeight = 960, string? dataPath = null, Action<HeadlessHost>? beforeLoad = null)
     {
-        var host = GameHost.Start(Root, "Scenes/wardrobe", screenWidth: screenWidth, screenHeight: screenHeight);
+        var host = GameHost.Start(Root, "Scenes/wardrobe", screenWidth: screenWidth, screenHeight: screenHeight, dataPath: dataPath, beforeLoad: beforeLoad);
         host.Step();
         return host;
     }

@@ -22,7 +22,7 @@ internal static partial class MainScene
     /// The bottom panel, top to bottom: a row of group buttons, two rows of item buttons, the list tabs. It rises
     /// above an ad banner while one shows.
     /// </summary>
-    private static CataloguePanels AddBottomPanel(SceneObjectEntry canvas, ComponentEntry wardrobe)
+    private static CataloguePanels AddBottomPanel(SceneObjectEntry canvas, ComponentEntry wardrobe, LockParts locks)
     {
         var panel = Ui(canvas, "BottomPanel", UiRect.BottomStrip(0, MainLayout.BottomPanelHeight),
             components: [SlicedImage(MainStyle.PanelBar, MainStyle.PanelBarBorder), GameComponents.BannerSpace()]);
@@ -34,7 +34,7 @@ internal static partial class MainScene
         var (itemScroll, itemContent) = AddScroll(panel, "ItemScroll", MainLayout.PanelPadding + MainLayout.GroupsHeight, MainLayout.ItemsHeight, horizontal: false, MainStyle.ItemsWellTint,
             LayoutGroup(new Vector2(MainLayout.ItemCell, MainLayout.ItemCell), spacing: MainLayout.ItemSpacing, padding: MainLayout.ItemSpacing, columns: MainLayout.ItemColumns));
         var itemStub = AddStubButton(itemContent, "StubItemButton", MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainLayout.ItemCell * 0.09f);
-        AddLockOverlay(itemStub);
+        AddLockOverlay(itemStub, locks);
 
         AddListTabs(panel, wardrobe);
         return new CataloguePanels(groupContent, groupStub.Button, groupScroll, itemContent, itemStub.Button, itemScroll);
@@ -65,14 +65,6 @@ internal static partial class MainScene
         var button = stub.With(Button());
         Icon(stub, UiRect.Inset(iconInset), sprite: null);
         return new StubButton(stub, button);
-    }
-
-    /// <summary>Child 1 of an item button: the padlock over a locked item; it shrinks and fades out when the item is unlocked.</summary>
-    private static void AddLockOverlay(StubButton itemStub)
-    {
-        var overlay = Ui(itemStub.Owner, "Lock", UiRect.Fill, active: false, components: Image(MainStyle.LockOverlay));
-        overlay.With(Animator("StarExit", 0.5f, ("Scale", 1, 0), ("Alpha", 1, 0)));
-        overlay.With(Button());
     }
 
     /// <summary>One tab per group list, its icon and label; a tap shows that list.</summary>

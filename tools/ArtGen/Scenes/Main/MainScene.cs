@@ -7,8 +7,8 @@ namespace Vesk.ArtGen.Scenes.Main;
 
 /// <summary>
 /// The game's scene: the camera with the wardrobe controller, the catalogue, the UI (title bar with the menu and the
-/// screenshot button, group and item panels, list tabs, the remove question, the hidden ad diagnostics), the screenshot
-/// popup and capture tools, music, the backdrop's clear colour and both ad networks.
+/// screenshot button, group and item panels, list tabs, the remove question, the hidden ad diagnostics and the unlock
+/// dialog), the screenshot popup and capture tools, music, the backdrop's clear colour and both ad networks.
 /// </summary>
 internal static partial class MainScene
 {
@@ -18,14 +18,16 @@ internal static partial class MainScene
         var canvasObject = scene.Add("Canvas");
         var canvas = canvasObject.With(Canvas(MainLayout.Reference));
         canvasObject.With(GraphicRaycaster());
+        var locks = AddLockComponents(canvasObject);
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
 
         var titleBar = AddTopBar(canvasObject, wardrobe);
-        var panels = AddBottomPanel(canvasObject, wardrobe);
+        var panels = AddBottomPanel(canvasObject, wardrobe, locks);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(scene);
         AddDiagnosticsPanel(canvasObject, titleBar);
+        AddUnlockDialog(canvasObject, locks);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());

@@ -37,4 +37,11 @@ internal static class MainStyle
     public const string ListTab = "UI/Tabs/list_tab";
     public const float ListTabBorder = 30;
     public const string LockOverlay = "UI/Lock/lock_overlay";
+    public const string LockBadge = "UI/Lock/lock_badge";
+    public const string ProgressTrack = "UI/Progress/progress_bg";
+    public const string ProgressFill = "UI/Progress/progress_fill";
+    public const float ProgressBorder = 24;
+    public const string Spinner = "UI/Spinner/spinner";
+    public const string PlayIcon = "UI/Icons/icon_play";
+    public const string CloseIcon = "UI/Icons/icon_close";
 }
