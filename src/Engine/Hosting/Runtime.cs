@@ -119,6 +119,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(realDeltaSeconds);
         Services.RunFrameStart();
         Scene.RunFrame();
+        Services.RunFrameEnd();
         Preferences.SaveWhenDue();
 
         Input.EndFrame();

@@ -2,8 +2,8 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// The services of one runtime, one per type. A service is made on first use, or put in by the host before the
-/// scene loads (a configured ad network, say); services that are <see cref="IFrameStartListener"/>s are called at
-/// the start of each frame in the order they were added, and disposable ones are disposed with the runtime.
+/// scene loads (a configured ad network, say); services that are <see cref="IFrameStartListener"/>s or
+/// <see cref="IFrameEndListener"/>s are called at the start or the end of each frame in the order they were added, and disposable ones are disposed with the runtime.
 /// Main thread only: code on other threads holds on to the service it was given.
 /// </summary>
 public sealed class RuntimeServices(Runtime runtime) : IDisposable
@@ -11,6 +11,7 @@ public sealed class RuntimeServices(Runtime runtime) : IDisposable
     private readonly Dictionary<Type, object> byType = [];
     private readonly List<object> inOrder = [];
     private readonly List<IFrameStartListener> frameStartListeners = [];
+    private readonly List<IFrameEndListener> frameEndListeners = [];
 
     public T Get<T>()
         where T : class, IRuntimeService<T>
@@ -39,9 +40,14 @@ public sealed class RuntimeServices(Runtime runtime) : IDisposable
         }
 
         inOrder.Add(service);
-        if (service is IFrameStartListener listener)
+        if (service is IFrameStartListener startListener)
         {
-            frameStartListeners.Add(listener);
+            frameStartListeners.Add(startListener);
+        }
+
+        if (service is IFrameEndListener endListener)
+        {
+            frameEndListeners.Add(endListener);
         }
     }
 
@@ -51,6 +57,14 @@ public sealed class RuntimeServices(Runtime runtime) : IDisposable
         for (var i = 0; i < frameStartListeners.Count; i++)
         {
             frameStartListeners[i].OnFrameStart();
+        }
+    }
+
+    internal void RunFrameEnd()
+    {
+        for (var i = 0; i < frameEndListeners.Count; i++)
+        {
+            frameEndListeners[i].OnFrameEnd();
         }
     }
 
@@ -64,5 +78,6 @@ public sealed class RuntimeServices(Runtime runtime) : IDisposable
         byType.Clear();
         inOrder.Clear();
         frameStartListeners.Clear();
+        frameEndListeners.Clear();
     }
 }

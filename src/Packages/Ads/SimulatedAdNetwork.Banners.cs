@@ -9,10 +9,28 @@ public sealed partial class SimulatedAdNetwork
     private readonly List<SimulatedBanner> drawnBanners = [];
 
     /// <summary>
-    /// Window pixels taken from the bottom edge by the banners drawn there in the last frame, 0 without one.
-    /// The game's layout keeps its own controls above this line.
+    /// Window pixels taken from the bottom edge by the banners showing there now, 0 without one; the frame drawn
+    /// next has them. The game's layout keeps its own controls above this line.
     /// </summary>
-    public float BannerHeight => screen.BannerHeight;
+    public float BannerHeight
+    {
+        get
+        {
+            var height = 0f;
+            lock (gate)
+            {
+                foreach (var banner in banners)
+                {
+                    if (banner.AtBottomEdge && IsDrawn(banner))
+                    {
+                        height += banner.SizeDp.Height;
+                    }
+                }
+            }
+
+            return height * DeviceScale;
+        }
+    }
 
     /// <summary>A banner slot; it is drawn once loaded while shown, and leaves the screen for good when removed.</summary>
     internal SimulatedBanner AddBanner(AdNetworkKind network, string adUnitId, Vector2 anchor, SizeF sizeDp, bool shownOnceLoaded, Action? clicked)
@@ -37,7 +55,7 @@ public sealed partial class SimulatedAdNetwork
         {
             foreach (var banner in banners)
             {
-                if (banner.IsOnScreen && configuration.For(banner.Network).Show == ShowOutcome.Ok)
+                if (IsDrawn(banner))
                 {
                     drawnBanners.Add(banner);
                 }
@@ -46,4 +64,6 @@ public sealed partial class SimulatedAdNetwork
 
         return drawnBanners;
     }
+
+    private bool IsDrawn(SimulatedBanner banner) => banner.IsOnScreen && configuration.For(banner.Network).Show == ShowOutcome.Ok;
 }

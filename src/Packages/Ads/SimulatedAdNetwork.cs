@@ -9,7 +9,7 @@ namespace Vesk.Packages.Ads;
 /// behaviour adds one with <see cref="Driven"/> or <see cref="Threaded"/> before the scene loads; otherwise the first
 /// SDK call makes a driven one with the default behaviour.
 /// </summary>
-public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetwork>, IFrameStartListener, IDisposable
+public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetwork>, IFrameStartListener, IFrameEndListener, IDisposable
 {
     /// <summary>The content-rating extra of AdMob requests; a request without it may be served any ad.</summary>
     public const string ContentRatingExtra = "max_ad_content_rating";
@@ -100,8 +100,10 @@ public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetw
     {
         answers.FrameStarted();
         AdvanceFullScreen(runtime.Clock.UnscaledDeltaTime);
-        screen.Update(Banners(), FullScreenShowing());
     }
+
+    /// <summary>The ads on screen follow what the game asked for this frame, so a banner hidden for a capture is not in it.</summary>
+    void IFrameEndListener.OnFrameEnd() => screen.Update(Banners(), FullScreenShowing());
 
     /// <summary>Hands an answer to the SDK after a delay, on the network's answering thread.</summary>
     internal void Answer(float seconds, Action answer) => answers.After(seconds, answer);

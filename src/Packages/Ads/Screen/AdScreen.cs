@@ -16,8 +16,6 @@ internal sealed class AdScreen(Runtime runtime, SimulatedAdNetwork network)
     private Canvas? canvas;
     private FullScreenAdView? fullScreen;
 
-    public float BannerHeight { get; private set; }
-
     public void Update(List<SimulatedBanner> banners, FullScreenShow? show)
     {
         if (canvas is null && banners.Count == 0 && show is null)
@@ -46,6 +44,8 @@ internal sealed class AdScreen(Runtime runtime, SimulatedAdNetwork network)
 
         foreach (var banner in gone)
         {
+            // Out of this frame's picture at once: the destroy itself waits for the end of the next frame.
+            strips[banner].Root.SetActive(false);
             runtime.Scene.Destroy(strips[banner].Root);
             strips.Remove(banner);
         }
@@ -66,14 +66,13 @@ internal sealed class AdScreen(Runtime runtime, SimulatedAdNetwork network)
                 bottom += banner.SizeDp.Height * scale;
             }
         }
-
-        BannerHeight = bottom;
     }
 
     private void UpdateFullScreen(SceneObject root, FullScreenShow? show, float scale)
     {
         if (fullScreen is not null && fullScreen.Show != show)
         {
+            fullScreen.Root.SetActive(false);
             runtime.Scene.Destroy(fullScreen.Root);
             fullScreen = null;
         }
