@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using Vesk.ArtGen.Groups;
 using Vesk.SlotDecorator;
@@ -8,9 +7,8 @@ namespace Vesk.ArtGen.Catalogue;
 /// <summary>The whole catalogue: three lists of groups, the default outfit and the slots that are never left empty.</summary>
 internal static class CatalogueDefinition
 {
-    /// <summary>The main camera's start framing: the whole character on the backdrop, as the first group shows it.</summary>
-    public static readonly Vector3 CameraPosition = new(Framing.WholeScene.Position, -10);
-    public static readonly float CameraSize = Framing.WholeScene.Size;
+    /// <summary>How far the cameras stand in front of the stage.</summary>
+    public const float CameraZ = -10;
 
     private static readonly string[] Gentle = ["_Hue+020", "_Hue-020", "_Saturation-50"];
     private static readonly string[] Bright = ["_Hue+060", "_Hue+120", "_Hue-120", "_Hue+180", "_Hue-060", "_Saturation-50_Hue+090"];
@@ -23,7 +21,7 @@ internal static class CatalogueDefinition
     public static readonly GroupListDefinition[] Lists =
     [
         new("list_body", "UI/Tabs/tab_body", [
-            new GroupDefinition("skin", new SkinArt(), Framing.WholeScene, Gentle, IconArea: Face),
+            new GroupDefinition("skin", new SkinArt(), Framing.FullView, Gentle, IconArea: Face),
             new GroupDefinition("eyes", new EyesArt(), Framing.Head, Bright),
             new GroupDefinition("eyebrows", new EyebrowsArt(), Framing.Head, Natural),
             new GroupDefinition("lips", new LipsArt(), Framing.Head, Gentle),
@@ -38,15 +36,15 @@ internal static class CatalogueDefinition
             new GroupDefinition("skirt", new SkirtArt(), Framing.Legs, Bright),
             new GroupDefinition("socks", new SocksArt(), Framing.Socks, Bright),
             new GroupDefinition("shoes", new ShoesArt(), Framing.Feet, Bright),
-            new GroupDefinition("hat", new HatArt(), Framing.HeadWithHat, Bright),
+            new GroupDefinition("hat", new HatArt(), Framing.Head, Bright),
             new GroupDefinition("glasses", new GlassesArt(), Framing.Head, Bright),
             new GroupDefinition("earrings", new EarringsArt(), Framing.Head, Bright),
             new GroupDefinition("necklace", new NecklaceArt(), Framing.Torso, Bright),
             new GroupDefinition("bag", new BagArt(), Framing.Hands, Bright),
         ]),
         new("list_scene", "UI/Tabs/tab_scene", [
-            new GroupDefinition("backdrop", new BackdropArt(), Framing.WholeScene, Scenery, IconStyle.Tile),
-            new GroupDefinition("bg_extra", new BgExtraArt(), Framing.WholeScene, Bright),
+            new GroupDefinition("backdrop", new BackdropArt(), Framing.FullView, Scenery, IconStyle.Tile),
+            new GroupDefinition("bg_extra", new BgExtraArt(), Framing.FullView, Bright),
             new GroupDefinition("floor_pet", new FloorPetArt(), Framing.Floor, Natural),
             new GroupDefinition("floor_plant", new FloorPlantArt(), Framing.Floor, Bright),
         ]),

@@ -12,6 +12,8 @@ namespace Vesk.ArtGen.Catalogue;
 /// </summary>
 internal static class ItemRenderer
 {
+    private const int SpritePadding = 2;
+
     public static RenderedItem Render(GroupDefinition group, int index, ContentWriter output)
     {
         var baseName = group.ItemBaseName(index);
@@ -56,8 +58,15 @@ internal static class ItemRenderer
             piece.Paint(canvas);
         }
 
-        var area = Pixels.ContentBounds(stage);
-        return area.IsEmpty ? throw new InvalidOperationException($"piece '{piece.Role}' paints nothing") : (Pixels.Crop(stage, area), area);
+        var content = Pixels.ContentBounds(stage);
+        if (content.IsEmpty)
+        {
+            throw new InvalidOperationException($"piece '{piece.Role}' paints nothing");
+        }
+
+        // A clear border round the picture, so filtering at the sprite's edge fades to nothing instead of stopping short.
+        var area = SKRectI.Intersect(SKRectI.Inflate(content, SpritePadding, SpritePadding), new SKRectI(0, 0, Stage.Width, Stage.Height));
+        return (Pixels.Crop(stage, area), area);
     }
 
     private static RenderedPiece Describe(PieceArt piece, string name, SKBitmap bitmap, SKRectI area)

@@ -47,7 +47,7 @@ internal sealed class BgExtraArt : IGroupArt
 
     private static void Bunting(SKCanvas c, SKColor color)
     {
-        using var rope = Open((230, 70), (450, 130), (670, 70));
+        using var rope = Open((230, 100), (450, 156), (670, 100));
         Ink.Stroke(c, rope, Shade.Hex("#8D6E63"), 4f);
         using var measure = new SKPathMeasure(rope);
         for (var i = 1; i < 8; i++)

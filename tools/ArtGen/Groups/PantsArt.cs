@@ -36,9 +36,10 @@ internal sealed class PantsArt : IGroupArt
         var t = (hem - 800) / 262f;
         var outer = 362 + (t * 28) - flare;
         var inner = 452 - (t * 6) + (flare * 0.3f);
-        using var pants = Mirrored(X, (X, 656), (384, 656), C(376, 660), (366, 740), (362, 820), C(outer, hem), C(inner, hem), (450, 850), (X, 822));
+        // Above the hips the pants stay inside the body's outline, so the narrowest top still covers their waist.
+        using var pants = Mirrored(X, (X, 658), (388, 658), C(386, 662), (382, 702), (368, 752), (362, 820), C(outer, hem), C(inner, hem), (450, 850), (X, 822));
         Ink.Shape(c, pants, color);
-        Ink.Stroke(c, Open((380, 676), (X - 6, 676), (X + 6, 676), (520, 676)), color.Darker(0.25f), 3f);
+        Ink.Stroke(c, Open((387, 678), (X - 6, 678), (X + 6, 678), (513, 678)), color.Darker(0.25f), 3f);
         Ink.Stroke(c, Open((X, 680), (X, 760)), color.Darker(0.3f), 3f);
         if (cuffs)
         {

@@ -20,6 +20,7 @@ internal static partial class MainScene
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
 
+        AddWorldView(canvasObject, camera);
         AddTopBar(canvasObject, wardrobe);
         var panels = AddBottomPanel(canvasObject, wardrobe);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
@@ -38,6 +39,7 @@ internal static partial class MainScene
         scene.Add("MenuPages").With(MenuPages(
             "https://vesk.games/more-games", "https://vesk.games/support", "https://vesk.games/privacy", "https://vesk.games/store/dressup"));
 
+        AddLandscapeLayout(scene, canvas);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }
