@@ -10,12 +10,13 @@ namespace Vesk.ArtGen.Groups;
 /// <summary>
 /// The body in six skin tones, light to deep, in pieces that other pieces go between: her soft shadow on the
 /// ground, the body, plain underwear that every top, dress and skirt covers, the forearms (over skirts and
-/// dresses) and the hands (over the bag's handle, so she holds it).
+/// dresses) and the hands (over the bag's handle, so she holds it). The six items carry the range of real skin:
+/// no hue turn keeps skin natural, so an item's colourings turn only its underwear.
 /// </summary>
 internal sealed class SkinArt : IGroupArt
 {
     private static readonly string[] Tones = ["#F9E1D2", "#F1C8A8", "#DDA77F", "#C18A5E", "#8F5E3F", "#5E3B2A"];
-    private static readonly SKColor Underwear = Shade.Hex("#F3EDF7");
+    private static readonly SKColor Underwear = Shade.Hex("#E8D3F2");
 
     /// <summary>The forearms and hands of both arms, below the elbows and clear of the body.</summary>
     private static readonly SKRect[] Forearms = [new(280, 640, 362, 812), new(538, 640, 620, 812)];
@@ -27,11 +28,11 @@ internal sealed class SkinArt : IGroupArt
         var skin = Shade.Hex(Tones[index]);
         return new([Slot.Skin],
         [
-            new PieceArt("", Layers.Body, c => PaintBody(c, skin)),
-            new PieceArt("shadow", Layers.Shadow, Shadow, Tappable: false),
+            new PieceArt("", Layers.Body, c => PaintBody(c, skin), Recolored: false),
+            new PieceArt("shadow", Layers.Shadow, Shadow, Tappable: false, Recolored: false),
             new PieceArt("underwear", Layers.Underwear, Underclothes, Tappable: false),
-            new PieceArt("forearms", Layers.Forearms, c => ForearmsAndHands(c, skin), Tappable: false),
-            new PieceArt("hands", Layers.Hands, c => Hands(c, skin), Tappable: false),
+            new PieceArt("forearms", Layers.Forearms, c => ForearmsAndHands(c, skin), Tappable: false, Recolored: false),
+            new PieceArt("hands", Layers.Hands, c => Hands(c, skin), Tappable: false, Recolored: false),
         ]);
     }
 
