@@ -26,6 +26,7 @@ internal sealed class RaylibInput
     public void ReadInto(InputState input)
     {
         input.MousePosition = Raylib.GetMousePosition();
+        input.MouseHovers = Raylib.IsCursorOnScreen();
         input.SetMouseButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.WheelDelta = Raylib.GetMouseWheelMove();
         foreach (var (key, raylibKey) in Keys)

@@ -46,6 +46,9 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     public List<(string Path, int SizeMultiplier)> CaptureRequests { get; } = [];
 
+    /// <summary>What opening a web address answers (the address is recorded in <see cref="OpenedUrls"/> either way).</summary>
+    public bool OpenUrlSucceeds { get; set; } = true;
+
     /// <summary>What <see cref="CaptureScreen"/> answers; a headless host draws nothing, so nothing is written.</summary>
     public bool CaptureSucceeds { get; set; } = true;
 
@@ -72,7 +75,12 @@ public sealed class HeadlessHost : IHostServices, IDisposable
         while (Runtime.Clock.RealTime < target);
     }
 
-    public void MoveMouse(Vector2 position) => Runtime.Input.MousePosition = position;
+    /// <summary>Moves the mouse over the window to a position; what lies under it shows the hover from the next frame.</summary>
+    public void MoveMouse(Vector2 position)
+    {
+        Runtime.Input.MousePosition = position;
+        Runtime.Input.MouseHovers = true;
+    }
 
     /// <summary>Presses the primary mouse button at a position; the press is seen in the next stepped frame.</summary>
     public void PressMouse(Vector2 position)
@@ -101,7 +109,11 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     public void PressKey(Key key) => Runtime.Input.PressKey(key);
 
-    void IHostServices.OpenUrl(string url) => OpenedUrls.Add(url);
+    bool IHostServices.OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return OpenUrlSucceeds;
+    }
 
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier)
     {

@@ -4,7 +4,7 @@ namespace Vesk.ArtGen.Character;
 /// Sorting orders of the pieces, back to front, as a person is dressed: the scene, her shadow, hair behind the
 /// body, the body and underwear, the face, legwear and shoes, pants, tall boots over pants, skirts and dresses,
 /// the forearms hanging over them, tops, jackets, the bag under the hand that holds it, earrings under the hair
-/// that covers the ears, then glasses, hats and the companions on the floor. docs/layers.md lists the same table.
+/// that covers the ears, then glasses, hats and the companions on the floor. docs/look.md lists the same table.
 /// </summary>
 internal static class Layers
 {

@@ -25,6 +25,7 @@ internal static partial class MainScene
         var panels = AddBottomPanel(canvasObject, wardrobe);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(canvasObject);
+        AddNotice(canvasObject, camera);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());
