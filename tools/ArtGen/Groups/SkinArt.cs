@@ -18,8 +18,10 @@ internal sealed class SkinArt : IGroupArt
     private static readonly string[] Tones = ["#F9E1D2", "#F1C8A8", "#DDA77F", "#C18A5E", "#8F5E3F", "#5E3B2A"];
     private static readonly SKColor Underwear = Shade.Hex("#E8D3F2");
 
+    private const float ForearmFade = 24;
+
     /// <summary>The forearms and hands of both arms, below the elbows and clear of the body.</summary>
-    private static readonly SKRect[] Forearms = [new(280, 640, 362, 812), new(538, 640, 620, 812)];
+    private static readonly SKRect[] Forearms = [new(280, 630, 362, 812), new(538, 630, 620, 812)];
 
     public int ItemCount => Tones.Length;
 
@@ -66,15 +68,24 @@ internal sealed class SkinArt : IGroupArt
         Ink.Shape(canvas, Body.Hand(Body.RightHand, left: false), skin, 0.6f);
     }
 
-    /// <summary>The same arms and hands as the body's, cut below the elbows: drawn over the body they match it pixel for pixel.</summary>
+    /// <summary>
+    /// The same arms and hands as the body's below the elbows, fading in over a few pixels at the top: drawn over
+    /// the body they match it pixel for pixel, and the soft top leaves no edge for filtering to show.
+    /// </summary>
     private static void ForearmsAndHands(SKCanvas canvas, SKColor skin)
     {
         foreach (var area in Forearms)
         {
             canvas.Save();
             canvas.ClipRect(area, antialias: false);
+            canvas.SaveLayer();
             Arms(canvas, skin);
             Hands(canvas, skin);
+            using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn };
+            fade.Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, area.Top), new SKPoint(0, area.Top + ForearmFade), [SKColors.Transparent, SKColors.White], SKShaderTileMode.Clamp);
+            canvas.DrawRect(area, fade);
+            canvas.Restore();
             canvas.Restore();
         }
     }
