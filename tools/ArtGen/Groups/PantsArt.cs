@@ -12,14 +12,15 @@ internal sealed class PantsArt : IGroupArt
 {
     private const float X = Body.X;
 
+    // Full-length hems reach down onto the foot, so no ankle shows between them and the lowest shoe.
     private static readonly (string Color, float Hem, float Flare, bool Cuffs)[] Styles =
     [
-        ("#4F7CC4", 1062, 0, false),
+        ("#4F7CC4", 1068, 0, false),
         ("#F2A65A", 850, 8, false),
-        ("#9B8FD8", 1050, 0, true),
-        ("#E5C07B", 1070, 22, false),
+        ("#9B8FD8", 1068, 0, true),
+        ("#E5C07B", 1072, 22, false),
         ("#F48FB1", 990, 0, false),
-        ("#7FA36B", 1060, 4, true),
+        ("#7FA36B", 1068, 4, true),
     ];
 
     public int ItemCount => Styles.Length;
