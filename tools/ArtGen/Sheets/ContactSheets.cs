@@ -59,8 +59,7 @@ internal static class ContactSheets
             }
         }
 
-        page.Write(file);
-        return page.FaultCount;
+        return Finish(page, file);
     }
 
     private static int VariantsSheet(SheetGame game, SheetCatalogue.Group group, string file)
@@ -79,8 +78,7 @@ internal static class ContactSheets
             }
         }
 
-        page.Write(file);
-        return page.FaultCount;
+        return Finish(page, file);
     }
 
     /// <summary>Each group in each window shape, wearing the item that fits its framing worst (else its first).</summary>
@@ -112,6 +110,16 @@ internal static class ContactSheets
         }
 
         game.Resize(WindowShapes[0].Width, WindowShapes[0].Height);
+        return Finish(page, file);
+    }
+
+    private static int Finish(SheetPage page, string file)
+    {
+        foreach (var fault in page.Faults)
+        {
+            Console.WriteLine($"{Path.GetFileName(file)}: {fault}");
+        }
+
         page.Write(file);
         return page.FaultCount;
     }
@@ -129,6 +137,12 @@ internal static class ContactSheets
     private static string? Outside(RectangleF view, RectangleF bounds, string what)
     {
         const float tolerance = 0.5f;
+        if (bounds.IsEmpty)
+        {
+            // Nothing of it in the world: the backdrop, which fills the window.
+            return null;
+        }
+
         var sides = new List<string>();
         if (bounds.Top < view.Top - tolerance)
         {

@@ -27,6 +27,9 @@ internal sealed class SheetPage(string title, int cellWidth, int cellHeight, int
 
     public int FaultCount => rows.Sum(r => r.Cells.Count(c => c.Fault is not null));
 
+    /// <summary>Each marked cell as "row, label: fault".</summary>
+    public IEnumerable<string> Faults => rows.SelectMany(r => r.Cells.Where(c => c.Fault is not null).Select(c => $"{r.Head}, {c.Label}: {c.Fault}"));
+
     public void Write(string file)
     {
         var width = RowHeadWidth + (columns * (cellWidth + Gap)) + Gap;
