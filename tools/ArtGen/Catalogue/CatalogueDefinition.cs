@@ -28,9 +28,10 @@ internal static class CatalogueDefinition
     private static readonly string[] Decorations = ["_Hue+020", "_Hue-020", "_Hue+040", "_Hue-040", "_Saturation-50"];
 
     private static readonly IconFocus FaceAndChest = new(new SKRect(270, 170, 630, 660));
-    private static readonly IconFocus LeftEye = new(new SKRect(343, 293, 453, 403));
+    // Small enough that the disc, a little wider than the area, stops short of the other eye.
+    private static readonly IconFocus LeftEye = new(new SKRect(350, 298, 446, 394));
     private static readonly IconFocus LeftBrow = new(new SKRect(359, 253, 443, 337));
-    private static readonly IconFocus LeftCheek = new(new SKRect(340, 358, 424, 442));
+    private static readonly IconFocus LeftCheek = new(new SKRect(348, 366, 416, 434));
     private static readonly IconFocus Mouth = new(new SKRect(404, 382, 496, 474));
     private static readonly IconFocus LeftEarring = new(Piece: "left", MinimumSize: 44);
 

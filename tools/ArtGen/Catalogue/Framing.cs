@@ -23,6 +23,4 @@ internal sealed record Framing(SKRect? Around, bool WholeCharacter = false, bool
 
     /// <summary>Companions on the floor beside the whole character.</summary>
     public static readonly Framing Floor = new(null, WholeCharacter: true);
-
-    public bool ShowsWholeCharacter => WholeCharacter;
 }

@@ -130,7 +130,7 @@ internal static class ContactSheets
         var view = game.WorldView;
         var item = game.ScreenBounds(itemName);
         var all = game.ScreenBounds();
-        var wholeCharacter = CatalogueDefinition.Lists.SelectMany(l => l.Groups).Single(g => g.BaseName == groupBaseName).Framing.ShowsWholeCharacter;
+        var wholeCharacter = CatalogueDefinition.Lists.SelectMany(l => l.Groups).Single(g => g.BaseName == groupBaseName).Framing.WholeCharacter;
         return Outside(view, item, "item") ?? (wholeCharacter ? Outside(view, all, "scene") : null);
     }
 

@@ -15,7 +15,7 @@ internal static partial class MainScene
     {
         var notice = Ui(canvas, "Notice", UiRect.At(0.5f, 0, 940, 130, dy: MainLayout.TopBarHeight + 110), active: false,
             components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
-        notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, MainLayout.TopBarHeight + 110), new(940, 130)));
+        notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, MainLayout.TopBarHeight + 110), new(860, 130)));
         var text = Text("", 40, MainStyle.Ink);
         text.Fields["raycastTarget"] = false;
         var label = Ui(notice, "Message", UiRect.Inset(24), components: text);
