@@ -55,7 +55,7 @@ internal static class ContactSheets
             {
                 game.Wear(item.BaseName);
                 using var frame = game.Paint();
-                page.Add(Crop(frame, game.WorldView), item.BaseName, FitFault(game, group.BaseName, item.BaseName));
+                page.Add(Crop(frame, game.WorldView), item.BaseName, ViewFit.Fault(game, group.BaseName, item.BaseName));
             }
         }
 
@@ -97,7 +97,7 @@ internal static class ContactSheets
                 foreach (var item in group.Items)
                 {
                     game.Wear(item.BaseName);
-                    if (FitFault(game, group.BaseName, item.BaseName) is { } found)
+                    if (ViewFit.Fault(game, group.BaseName, item.BaseName) is { } found)
                     {
                         (worst, fault) = (item.BaseName, found);
                         break;
@@ -122,49 +122,6 @@ internal static class ContactSheets
 
         page.Write(file);
         return page.FaultCount;
-    }
-
-    /// <summary>What of the item (or of the whole character, for the groups framed with it) is outside the world's view.</summary>
-    private static string? FitFault(SheetGame game, string groupBaseName, string itemName)
-    {
-        var view = game.WorldView;
-        var item = game.ScreenBounds(itemName);
-        var all = game.ScreenBounds();
-        var wholeCharacter = CatalogueDefinition.Lists.SelectMany(l => l.Groups).Single(g => g.BaseName == groupBaseName).Framing.WholeCharacter;
-        return Outside(view, item, "item") ?? (wholeCharacter ? Outside(view, all, "scene") : null);
-    }
-
-    private static string? Outside(RectangleF view, RectangleF bounds, string what)
-    {
-        const float tolerance = 0.5f;
-        if (bounds.IsEmpty)
-        {
-            // Nothing of it in the world: the backdrop, which fills the window.
-            return null;
-        }
-
-        var sides = new List<string>();
-        if (bounds.Top < view.Top - tolerance)
-        {
-            sides.Add("top");
-        }
-
-        if (bounds.Bottom > view.Bottom + tolerance)
-        {
-            sides.Add("bottom");
-        }
-
-        if (bounds.Left < view.Left - tolerance)
-        {
-            sides.Add("left");
-        }
-
-        if (bounds.Right > view.Right + tolerance)
-        {
-            sides.Add("right");
-        }
-
-        return sides.Count == 0 ? null : $"{what} cut at {string.Join("+", sides)}";
     }
 
     private static string IconFile(SheetGame game, string group, string baseName, string suffix) =>
