@@ -7,7 +7,7 @@ internal sealed partial class DesktopHost : IHostServices
 {
     DateTime IHostServices.LocalTime => DateTime.Now;
 
-    void IHostServices.OpenUrl(string url) => UrlOpener.Open(url, log);
+    bool IHostServices.OpenUrl(string url) => UrlOpener.Open(url, log);
 
     /// <summary>Queues the capture for the end of the next drawn frame; false when its folder can't be made.</summary>
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)

@@ -93,6 +93,37 @@ internal sealed class WardrobeMirror : IDisposable
 
     public bool IsOpen(string objectName) => host.Scene.FindObject(objectName) is not null;
 
+    /// <summary>Where a point of the world is in the window, through the game's camera.</summary>
+    public Vector2 ScreenOf(Vector2 world)
+    {
+        var screen = host.Scene.FindFirst<Camera>()!.WorldToScreenPoint(new Vector3(world, 0));
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>A UI object's rectangle in the window.</summary>
+    public System.Drawing.RectangleF Rect(string objectName)
+    {
+        UiSystem.Of(host.Runtime).UpdateLayout();
+        return host.Scene.FindObject(objectName)!.GetComponent<RectTransform>()!.ScreenRect;
+    }
+
+    /// <summary>The window rectangle the worn items' pictures cover (the backdrop, which fills the window, aside).</summary>
+    public System.Drawing.RectangleF CharacterBounds()
+    {
+        var camera = host.Scene.FindFirst<Camera>()!;
+        var bounds = System.Drawing.RectangleF.Empty;
+        foreach (var renderer in Wardrobe.EquippedItems.Values.SelectMany(i => i.Owner.GetComponentsInChildren<SpriteRenderer>()).Where(r => r.Enabled && r.sprite is not null))
+        {
+            var half = new Vector3(renderer.sprite!.WorldSize * new Vector2(renderer.Owner.Scale.X, renderer.Owner.Scale.Y) / 2, 0);
+            var a = camera.WorldToScreenPoint(renderer.Owner.Position - half);
+            var b = camera.WorldToScreenPoint(renderer.Owner.Position + half);
+            var rect = System.Drawing.RectangleF.FromLTRB(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+            bounds = bounds.IsEmpty ? rect : System.Drawing.RectangleF.Union(bounds, rect);
+        }
+
+        return bounds;
+    }
+
     /// <summary>A press and release where the real window is pressed, then a second for glides to end.</summary>
     public void Click(Vector2 at)
     {

@@ -1,17 +1,19 @@
 namespace Vesk.ArtGen;
 
 /// <summary>The command line: where content goes, and the optional preview render.</summary>
-internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFile, IReadOnlyList<string> PreviewOutfit, bool ShowHelp)
+internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFile, IReadOnlyList<string> PreviewOutfit, bool ShowHelp, string? SheetFolder = null)
 {
     public const string Usage = """
         Draws the catalogue, UI art, music and texts and writes them into the content folder.
 
-        usage: dotnet run --project tools/ArtGen -- [--out <content folder>] [--preview <file.png> [--outfit <names>]]
+        usage: dotnet run --project tools/ArtGen -- [--out <content folder>] [--preview <file.png> [--outfit <names>]] [--sheet <folder>]
 
           --out <folder>       content folder to write (default: content/ next to VeskDressUp.sln, found by
                                walking up from the current folder, then from the tool's own folder)
           --preview <file>     do not generate: render the character from the content folder into a PNG
           --outfit <names>     comma-separated item names for the preview (default: the default outfit)
+          --sheet <folder>     do not generate: render contact sheets of the content folder's catalogue through
+                               the game (every item, every colouring with its icon, every framing) into PNGs
           --help               this text
         """;
 
@@ -19,6 +21,7 @@ internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFil
     {
         string? output = null;
         string? preview = null;
+        string? sheets = null;
         var outfit = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
@@ -33,6 +36,10 @@ internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFil
                     break;
                 case "--preview" when value is not null:
                     preview = value;
+                    i++;
+                    break;
+                case "--sheet" when value is not null:
+                    sheets = value;
                     i++;
                     break;
                 case "--outfit" when value is not null:
@@ -52,7 +59,7 @@ internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFil
             return null;
         }
 
-        return new GeneratorOptions(Path.GetFullPath(folder), preview, outfit, ShowHelp: false);
+        return new GeneratorOptions(Path.GetFullPath(folder), preview, outfit, ShowHelp: false, sheets is null ? null : Path.GetFullPath(sheets));
     }
 
     private static string? FindRepositoryContent() =>

@@ -19,5 +19,10 @@ if (options.PreviewFile is { } preview)
     return Vesk.ArtGen.Preview.PreviewRenderer.Render(options.ContentFolder, preview, options.PreviewOutfit) ? 0 : 1;
 }
 
+if (options.SheetFolder is { } sheets)
+{
+    return Vesk.ArtGen.Sheets.ContactSheets.Render(options.ContentFolder, sheets) ? 0 : 1;
+}
+
 ContentGenerator.Run(options.ContentFolder);
 return 0;

@@ -29,6 +29,7 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
     public void ReadInto(InputState input)
     {
         input.MousePosition = Raylib.GetMousePosition();
+        input.MouseHovers = Raylib.IsCursorOnScreen();
         ReadMouseButton(input);
         input.WheelDelta = Raylib.GetMouseWheelMove();
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())

@@ -72,6 +72,9 @@ internal sealed class GpuTextures : IDisposable
             };
             var gpu = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
+
+            // Filtering at a picture's edge must not reach round to the opposite edge (a faint line when zoomed).
+            Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
             return gpu;
         }
     }

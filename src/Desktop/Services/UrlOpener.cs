@@ -10,13 +10,14 @@ internal static class UrlOpener
     public static string Opener =>
         OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
-    public static void Open(string url, Log log)
+    /// <summary>False when the address is not one or the opener could not be started.</summary>
+    public static bool Open(string url, Log log)
     {
         // An absolute address can't be mistaken for an option of the opener.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
         {
             log.Error($"Not a web address, not opened: {AddressForLog.Of(url)}");
-            return;
+            return false;
         }
 
         var start = new ProcessStartInfo(Opener) { UseShellExecute = false };
@@ -25,10 +26,12 @@ internal static class UrlOpener
         {
             using var process = Process.Start(start);
             log.Info($"Opened {AddressForLog.Of(uri.AbsoluteUri)}");
+            return true;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
             log.Error($"The address {AddressForLog.Of(uri.AbsoluteUri)} could not be opened with {Opener}: {e.Message}");
+            return false;
         }
     }
 }

@@ -23,7 +23,8 @@ public sealed class ApplicationServices(IHostServices host)
 
     public void Quit() => QuitRequested = true;
 
-    public void OpenUrl(string url) => host.OpenUrl(url);
+    /// <summary>Asks the host to open a web address; false when it could not.</summary>
+    public bool OpenUrl(string url) => host.OpenUrl(url);
 
     /// <summary>The local date and time, from the host.</summary>
     public DateTime LocalTime => host.LocalTime;

@@ -6,8 +6,8 @@ public interface IHostServices
     /// <summary>The local date and time: the wall clock in a window, a driven one in tests.</summary>
     DateTime LocalTime { get; }
 
-    /// <summary>Hands a web address to the desktop's opener.</summary>
-    void OpenUrl(string url);
+    /// <summary>Hands a web address to the desktop's opener; false when it could not be handed over.</summary>
+    bool OpenUrl(string url);
 
     /// <summary>
     /// Writes the next drawn frame to a PNG file, scaled up by a whole factor; false when it can't even be queued.

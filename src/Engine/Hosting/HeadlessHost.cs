@@ -47,6 +47,9 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     public List<(string Path, int SizeMultiplier)> CaptureRequests { get; } = [];
 
+    /// <summary>What opening a web address answers (the address is recorded in <see cref="OpenedUrls"/> either way).</summary>
+    public bool OpenUrlSucceeds { get; set; } = true;
+
     /// <summary>
     /// Whether the captures of a frame are reported written once it is stepped. A headless host draws nothing, so
     /// no file appears either way.
@@ -80,7 +83,12 @@ public sealed class HeadlessHost : IHostServices, IDisposable
         while (Runtime.Clock.RealTime < target);
     }
 
-    public void MoveMouse(Vector2 position) => Runtime.Input.MousePosition = position;
+    /// <summary>Moves the mouse over the window to a position; what lies under it shows the hover from the next frame.</summary>
+    public void MoveMouse(Vector2 position)
+    {
+        Runtime.Input.MousePosition = position;
+        Runtime.Input.MouseHovers = true;
+    }
 
     /// <summary>Presses the primary mouse button at a position; the press is seen in the next stepped frame.</summary>
     public void PressMouse(Vector2 position)
@@ -111,7 +119,11 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     DateTime IHostServices.LocalTime => LocalTimeAtStart.AddSeconds(Runtime.Clock.RealTime);
 
-    void IHostServices.OpenUrl(string url) => OpenedUrls.Add(url);
+    bool IHostServices.OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return OpenUrlSucceeds;
+    }
 
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)
     {

@@ -19,6 +19,9 @@ public sealed class InputState
 
     public Vector2 MousePosition { get; set; }
 
+    /// <summary>The mouse pointer is over the window, so what lies under it shows it (a phone's finger hovers nowhere).</summary>
+    public bool MouseHovers { get; set; }
+
     public bool MousePressedThisFrame { get; private set; }
 
     public bool MouseHeld { get; private set; }

@@ -2,7 +2,8 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// A clickable control: a press and release on it (without the press turning into a scroll) raises
-/// <see cref="onClick"/>. Its look is only a tint over <see cref="targetGraphic"/>: normal, pressed or disabled.
+/// <see cref="onClick"/>. Its look is only a tint over <see cref="targetGraphic"/>: normal, under the mouse,
+/// pressed or disabled.
 /// </summary>
 public sealed partial class Button : Component
 {
@@ -13,6 +14,7 @@ public sealed partial class Button : Component
     public Graphic? targetGraphic;
 
     public Color normalColor = Color.White;
+    public Color highlightedColor = new(0.88f, 0.82f, 1f);
     public Color pressedColor = new(0.78f, 0.78f, 0.78f);
     public Color disabledColor = new(0.78f, 0.78f, 0.78f, 0.5f);
 
@@ -21,6 +23,9 @@ public sealed partial class Button : Component
 
     /// <summary>The pointer went down on the button and is still held.</summary>
     public bool IsPressed { get; internal set; }
+
+    /// <summary>The mouse is over the button (and nothing lies above it there).</summary>
+    public bool IsHighlighted { get; internal set; }
 
     protected override void OnWake()
     {
@@ -35,6 +40,7 @@ public sealed partial class Button : Component
     protected override void OnBecameInactive()
     {
         IsPressed = false;
+        IsHighlighted = false;
         RefreshTint();
     }
 
@@ -54,7 +60,7 @@ public sealed partial class Button : Component
     {
         if (targetGraphic is not null)
         {
-            targetGraphic.Tint = !interactable ? disabledColor : IsPressed ? pressedColor : normalColor;
+            targetGraphic.Tint = !interactable ? disabledColor : IsPressed ? pressedColor : IsHighlighted ? highlightedColor : normalColor;
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Canvas
 {
     private readonly List<PlacedGraphic> placed = [];
     private long laidOutInFrame = -1;
+    private bool landscape;
 
     /// <summary>The graphics of the last layout, back to front.</summary>
     internal List<PlacedGraphic> Placed => placed;
@@ -16,6 +17,7 @@ public sealed partial class Canvas
     {
         placed.Clear();
         laidOutInFrame = Runtime.Clock.FrameCount;
+        landscape = IsLandscape;
         var scale = ScaleFactor;
         var frame = new UiTransform(Vector2.Zero, new Vector2(scale));
         var rect = new RectangleF(0, 0, Runtime.Application.ScreenWidth / scale, Runtime.Application.ScreenHeight / scale);
@@ -43,6 +45,7 @@ public sealed partial class Canvas
         }
 
         RectTransform? rt = null;
+        LandscapeRect? landscapeRect = null;
         Graphic? graphic = null;
         LayoutGroup? layout = null;
         var masks = false;
@@ -52,6 +55,7 @@ public sealed partial class Canvas
             switch (components[i])
             {
                 case RectTransform r: rt ??= r; break;
+                case LandscapeRect l when l.Enabled: landscapeRect ??= l; break;
                 case Graphic g when g.Enabled && !g.IsDestroyed: graphic ??= g; break;
                 case LayoutGroup l when l.Enabled: layout ??= l; break;
                 case RectMask m when m.Enabled: masks = true; break;
@@ -64,7 +68,9 @@ public sealed partial class Canvas
         if (rt is not null)
         {
             layout?.Arrange(rt, parentRect);
-            rect = rt.PlaceIn(parentRect);
+            var shown = landscape ? landscapeRect : null;
+            rect = shown?.PlaceIn(parentRect) ?? rt.PlaceIn(parentRect);
+            var pivot = shown?.pivot ?? rt.pivot;
             if (rt.scrolledBy is { } scroll)
             {
                 rect = scroll.Scroll(rect, parentRect);
@@ -72,7 +78,7 @@ public sealed partial class Canvas
 
             rt.Rect = rect;
             var scale = new Vector2(obj.LocalScale.X, obj.LocalScale.Y);
-            frame = parentFrame.ScaledAbout(new Vector2(rect.X + (rt.pivot.X * rect.Width), rect.Y + (rt.pivot.Y * rect.Height)), scale);
+            frame = parentFrame.ScaledAbout(new Vector2(rect.X + (pivot.X * rect.Width), rect.Y + (pivot.Y * rect.Height)), scale);
             rt.ScreenRect = frame.Apply(rect);
             alpha *= rt.alpha;
             rotation = rt.rotation;

@@ -19,24 +19,48 @@ public sealed partial class Canvas : Component
     /// <summary>Higher orders draw over lower ones and take the pointer first.</summary>
     public int sortingOrder;
 
+    /// <summary>
+    /// The reference size of the landscape layout, used while the window is at least <see cref="landscapeAspect"/>
+    /// times as wide as tall; objects with a <see cref="LandscapeRect"/> take its placement then. Zero: one layout for every window.
+    /// </summary>
+    public Vector2 landscapeReferenceResolution;
+
+    /// <summary>What <see cref="matchWidthOrHeight"/> is in the landscape layout.</summary>
+    public float landscapeMatchWidthOrHeight = 1f;
+
+    /// <summary>Width over height from which the landscape layout applies.</summary>
+    public float landscapeAspect = 1f;
+
     private bool reportedBadResolution;
 
-    /// <summary>Window pixels per reference unit for the current window size.</summary>
+    /// <summary>Whether the window's shape calls for the landscape layout (and the canvas has one).</summary>
+    public bool IsLandscape
+    {
+        get
+        {
+            var app = Runtime.Application;
+            return landscapeReferenceResolution.X > 0 && landscapeReferenceResolution.Y > 0 && app.ScreenHeight > 0
+                && app.ScreenWidth >= landscapeAspect * app.ScreenHeight;
+        }
+    }
+
+    /// <summary>Window pixels per reference unit for the current window size and layout.</summary>
     public float ScaleFactor
     {
         get
         {
             var app = Runtime.Application;
-            if (referenceResolution.X <= 0 || referenceResolution.Y <= 0 || app.ScreenWidth <= 0 || app.ScreenHeight <= 0)
+            var (reference, matching) = IsLandscape ? (landscapeReferenceResolution, landscapeMatchWidthOrHeight) : (referenceResolution, matchWidthOrHeight);
+            if (reference.X <= 0 || reference.Y <= 0 || app.ScreenWidth <= 0 || app.ScreenHeight <= 0)
             {
                 ReportBadResolution();
                 return 1f;
             }
 
             // Blending in log space keeps a 2x-wide and a 2x-tall window symmetric.
-            var byWidth = MathF.Log2(app.ScreenWidth / referenceResolution.X);
-            var byHeight = MathF.Log2(app.ScreenHeight / referenceResolution.Y);
-            var match = Math.Clamp(matchWidthOrHeight, 0f, 1f);
+            var byWidth = MathF.Log2(app.ScreenWidth / reference.X);
+            var byHeight = MathF.Log2(app.ScreenHeight / reference.Y);
+            var match = Math.Clamp(matching, 0f, 1f);
             return MathF.Pow(2f, byWidth + ((byHeight - byWidth) * match));
         }
     }

@@ -12,6 +12,7 @@ public sealed partial class EventSystem
     private void RoutePointer()
     {
         var input = Runtime.Input;
+        Hover(input.TouchCount == 0 && input.MouseHovers ? input.MousePosition : null);
         if (input.TouchCount > 0)
         {
             var touch = input.Touches[0];

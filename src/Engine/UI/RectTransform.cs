@@ -38,7 +38,10 @@ public sealed class RectTransform : Component
     public Vector2 ScreenCenter => new(ScreenRect.X + (ScreenRect.Width / 2), ScreenRect.Y + (ScreenRect.Height / 2));
 
     /// <summary>Where this rectangle falls inside a parent rectangle.</summary>
-    public RectangleF PlaceIn(RectangleF parent)
+    public RectangleF PlaceIn(RectangleF parent) => Place(parent, anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta);
+
+    /// <summary>Where a rectangle with these anchors, pivot, position and size delta falls inside a parent rectangle.</summary>
+    internal static RectangleF Place(RectangleF parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
     {
         var (x, width) = PlaceAxis(parent.X, parent.Width, anchorMin.X, anchorMax.X, pivot.X, anchoredPosition.X, sizeDelta.X);
         var (y, height) = PlaceAxis(parent.Y, parent.Height, anchorMin.Y, anchorMax.Y, pivot.Y, anchoredPosition.Y, sizeDelta.Y);

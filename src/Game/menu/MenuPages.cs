@@ -10,9 +10,15 @@ public sealed class MenuPages : CheckedBehaviour
     public string privacyPolicyPage = "";
     public string storePage = "";
 
+    private const string PageNotOpened = "This page can't be opened right now";
+
+    /// <summary>Shown in the window when a page can't be opened.</summary>
+    public string pageNotOpenedMessage = PageNotOpened;
+
     /// <summary>
     /// Asks the platform to open one of the scene's pages. Only a well-formed absolute https address is handed
-    /// over; anything else, or a scene without pages, is a warning and nothing opens.
+    /// over; anything else, or a scene without pages, is a warning and nothing opens. Whenever the page does not
+    /// open, the player is told so in the window.
     /// </summary>
     internal static void Open(Runtime runtime, Func<MenuPages, string> page, string pageName)
     {
@@ -20,6 +26,7 @@ public sealed class MenuPages : CheckedBehaviour
         if (pages is null)
         {
             runtime.Log.Warning($"The scene has no {nameof(MenuPages)}: {pageName} is not opened");
+            Notice.Show(runtime, PageNotOpened);
             return;
         }
 
@@ -27,10 +34,14 @@ public sealed class MenuPages : CheckedBehaviour
         if (!IsWebAddress(address, out var uri))
         {
             runtime.Log.Warning($"{pageName} of {nameof(MenuPages)} on object {pages.Owner.Name} is not an https address, not opened: '{AddressForLog.Of(address)}'");
+            Notice.Show(runtime, pages.pageNotOpenedMessage);
             return;
         }
 
-        runtime.Application.OpenUrl(uri.AbsoluteUri);
+        if (!runtime.Application.OpenUrl(uri.AbsoluteUri))
+        {
+            Notice.Show(runtime, pages.pageNotOpenedMessage);
+        }
     }
 
     private static bool IsWebAddress(string? address, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Uri? uri)

@@ -100,6 +100,11 @@ public sealed class PointerRoutingTests
 
         host.ReleaseMouse();
         host.Step();
+        Assert.Equal(button.highlightedColor, image.Tint);
+
+        // The mouse is still over it; away from it the button is back to normal.
+        host.MoveMouse(new System.Numerics.Vector2(5, 5));
+        host.Step();
         Assert.Equal(button.normalColor, image.Tint);
     }
 

@@ -21,13 +21,13 @@ public sealed class DamagedContentTests : IDisposable
         { "wardrobe item button stub", $"Main.json: object 'Main Camera' (id 1), component SlotDecorator, field btnStubItem: no component or object with id {Nowhere}" },
         { "wardrobe group panel", $"Main.json: object 'Main Camera' (id 1), component SlotDecorator, field panelItemGroups: no object with id {Nowhere}" },
         { "wardrobe item scroll view", $"Main.json: object 'Main Camera' (id 1), component SlotDecorator, field scrollRectItems: no component or object with id {Nowhere}" },
-        { "recoloured piece sprite missing", "No sprite at ItemsSprites/hair/hair_2_front_Hue+160 for a piece of hair_2_Hue+160: that piece is not drawn" },
+        { "recoloured piece sprite missing", "No sprite at ItemsSprites/hair/hair_2_front_Hue-040 for a piece of hair_2_Hue-040: that piece is not drawn" },
         { "base piece sprite missing", "ItemsPrefabs/hair/hair_2: object 'hair_2' (id 1), component SpriteRenderer, field sprite: no Sprite at 'ItemsSprites/hair/hair_2_front'" },
-        { "item template missing", "No item template at ItemsPrefabs/hair/hair_2: hair_2_Hue+160 can't be put on" },
-        { "piece sprite damaged", "Resource 'ItemsSprites/hair/hair_2_front_Hue+160' could not be loaded from hair_2_front_Hue+160.vtex: the packed pixels are cut short or damaged" },
+        { "item template missing", "No item template at ItemsPrefabs/hair/hair_2: hair_2_Hue-040 can't be put on" },
+        { "piece sprite damaged", "Resource 'ItemsSprites/hair/hair_2_front_Hue-040' could not be loaded from hair_2_front_Hue-040.vtex: the packed pixels are cut short or damaged" },
         { "button image damaged", "Resource 'UI/Buttons/btn_round' could not be loaded from btn_round.png: not a readable PNG image (not enough pixels)" },
         { "button image too big", "Resource 'UI/Buttons/btn_bg' could not be loaded from btn_bg.png: the image is 8000 x 8000 pixels, above the largest allowed, 4096 x 4096" },
-        { "piece sprite linked out through a folder link", "Resource path 'ItemsSprites/hair/hair_2_front_Hue+160' is refused: it must stay inside the content folder" },
+        { "piece sprite linked out through a folder link", "Resource path 'ItemsSprites/hair/hair_2_front_Hue-040' is refused: it must stay inside the content folder" },
     };
 
     [Theory]
@@ -50,10 +50,10 @@ public sealed class DamagedContentTests : IDisposable
         Damage("base piece sprite missing");
         var host = content.Start();
 
-        host.Wardrobe().ToggleItemEquippedState("hair_2_Hue+160");
+        host.Wardrobe().ToggleItemEquippedState("hair_2_Hue-040");
 
-        var front = host.Wardrobe().EquippedItems["hair_2_Hue+160"].Owner.GetComponent<SpriteRenderer>()!;
-        Assert.Equal("hair_2_front_Hue+160", front.sprite?.Name);
+        var front = host.Wardrobe().EquippedItems["hair_2_Hue-040"].Owner.GetComponent<SpriteRenderer>()!;
+        Assert.Equal("hair_2_front_Hue-040", front.sprite?.Name);
     }
 
     private void Damage(string damage)
@@ -66,13 +66,13 @@ public sealed class DamagedContentTests : IDisposable
             case "wardrobe item button stub": BreakWardrobeReference("btnStubItem"); break;
             case "wardrobe group panel": BreakWardrobeReference("panelItemGroups"); break;
             case "wardrobe item scroll view": BreakWardrobeReference("scrollRectItems"); break;
-            case "recoloured piece sprite missing": File.Delete(content.Resource("ItemsSprites/hair/hair_2_front_Hue+160.vtex")); break;
+            case "recoloured piece sprite missing": File.Delete(content.Resource("ItemsSprites/hair/hair_2_front_Hue-040.vtex")); break;
             case "base piece sprite missing": File.Delete(content.Resource("ItemsSprites/hair/hair_2_front.vtex")); break;
             case "item template missing": File.Delete(content.Resource("ItemsPrefabs/hair/hair_2.json")); break;
-            case "piece sprite damaged": CutInHalf(content.Resource("ItemsSprites/hair/hair_2_front_Hue+160.vtex")); break;
+            case "piece sprite damaged": CutInHalf(content.Resource("ItemsSprites/hair/hair_2_front_Hue-040.vtex")); break;
             case "button image damaged": ZeroTheMiddle(content.Resource("UI/Buttons/btn_round.png")); break;
             case "button image too big": File.WriteAllBytes(content.Resource("UI/Buttons/btn_bg.png"), BigPngHeader()); break;
-            case "piece sprite linked out through a folder link": LinkOutThroughAFolderLink("ItemsSprites/hair/hair_2_front_Hue+160.vtex"); break;
+            case "piece sprite linked out through a folder link": LinkOutThroughAFolderLink("ItemsSprites/hair/hair_2_front_Hue-040.vtex"); break;
             default: throw new ArgumentException(damage);
         }
     }
@@ -93,7 +93,7 @@ public sealed class DamagedContentTests : IDisposable
             }
         }
 
-        foreach (var hair in new[] { "hair_2_Hue+160", "hair_2", "hair_2_Hue+160" })
+        foreach (var hair in new[] { "hair_2_Hue-040", "hair_2", "hair_2_Hue-040" })
         {
             wardrobe.ToggleItemEquippedState(hair);
             host.Step();

@@ -1,33 +1,26 @@
-using System.Numerics;
-using Vesk.ArtGen.Scenes.Main;
+using SkiaSharp;
 
 namespace Vesk.ArtGen.Catalogue;
 
 /// <summary>
-/// Where the camera looks for a group: world position and orthographic size. Each is made from the part of the
-/// character to show (its centre and half its height) so that part fills the band between the title bar and
-/// the bottom panels, which cover the rest of the window.
+/// What a group's framing must show whole: every item of the group, the part of the character around them
+/// (<paramref name="Around"/>, stage pixels), and for some groups the whole character in any outfit and the
+/// backdrop decorations. <see cref="FramingPlan"/> turns it into a world region with headroom.
 /// </summary>
-internal readonly record struct Framing(Vector2 Position, float Size)
+internal sealed record Framing(SKRect? Around, bool WholeCharacter = false, bool Decorations = false)
 {
-    public static readonly Framing WholeScene = Showing(0, 0.15f, 5.1f);
-    public static readonly Framing Head = Showing(0, 3.45f, 2.1f);
-    public static readonly Framing HeadWithHat = Showing(0, 3.85f, 2.4f);
-    public static readonly Framing Torso = Showing(0, 1.6f, 3.3f);
-    public static readonly Framing Knees = Showing(0, 1.1f, 4.1f);
-    public static readonly Framing Legs = Showing(0, -1.9f, 2.8f);
-    public static readonly Framing Socks = Showing(0, -3.4f, 2.1f);
-    public static readonly Framing Feet = Showing(0, -3.95f, 1.7f);
-    public static readonly Framing Hands = Showing(0.4f, -0.9f, 2.6f);
-    public static readonly Framing Floor = Showing(0, -0.4f, 4.7f);
+    /// <summary>The start view: the whole character, whatever she wears, with every backdrop decoration.</summary>
+    public static readonly Framing FullView = new(null, WholeCharacter: true, Decorations: true);
+    public static readonly Framing Head = new(new SKRect(300, 140, 600, 500));
+    public static readonly Framing Torso = new(new SKRect(296, 470, 604, 810));
+    public static readonly Framing Knees = new(new SKRect(296, 470, 604, 960));
+    public static readonly Framing Legs = new(new SKRect(330, 640, 570, 1125));
+    public static readonly Framing Socks = new(new SKRect(360, 880, 540, 1125));
 
-    /// <summary>The framing that shows the world from y - halfHeight to y + halfHeight across the visible band, centred on x.</summary>
-    private static Framing Showing(float x, float y, float halfHeight)
-    {
-        float top = MainLayout.VisibleTop, bottom = MainLayout.VisibleBottom;
-        var size = halfHeight / (bottom - top);
+    /// <summary>The feet and the ground they stand on.</summary>
+    public static readonly Framing Feet = new(new SKRect(340, 1000, 560, 1150));
+    public static readonly Framing Hands = new(new SKRect(500, 700, 660, 960));
 
-        // The band's centre lies above the window's centre, so the camera sits that much lower.
-        return new Framing(new Vector2(x, y - ((1 - (top + bottom)) * size)), size);
-    }
+    /// <summary>Companions on the floor beside the whole character.</summary>
+    public static readonly Framing Floor = new(null, WholeCharacter: true);
 }

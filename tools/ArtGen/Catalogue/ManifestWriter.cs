@@ -11,6 +11,7 @@ internal static class ManifestWriter
 {
     public static byte[] Write(IReadOnlyList<RenderedGroup> groups, IReadOnlyList<string> defaultIcons, IReadOnlyList<string> locked, JsonObject audio)
     {
+        var plan = new FramingPlan(groups);
         var lists = new JsonArray();
         foreach (var list in CatalogueDefinition.Lists)
         {
@@ -18,17 +19,17 @@ internal static class ManifestWriter
             {
                 ["object"] = list.Name,
                 ["icon"] = list.Icon,
-                ["groups"] = new JsonArray([.. groups.Where(g => list.Groups.Contains(g.Definition)).Select(g => (JsonNode)Group(g))]),
+                ["groups"] = new JsonArray([.. groups.Where(g => list.Groups.Contains(g.Definition)).Select(g => (JsonNode)Group(g, plan))]),
             });
         }
 
-        var camera = CatalogueDefinition.CameraPosition;
+        var (camera, cameraSize) = plan.PortraitCamera(plan.StartGroup);
         return JsonText.ToUtf8(new JsonObject
         {
             ["camera"] = new JsonObject
             {
-                ["position"] = JsonText.Numbers(camera.X, camera.Y, camera.Z),
-                ["orthographicSize"] = JsonText.Number(CatalogueDefinition.CameraSize),
+                ["position"] = JsonText.Numbers(camera.X, camera.Y, CatalogueDefinition.CameraZ),
+                ["orthographicSize"] = JsonText.Number(cameraSize),
             },
             ["lists"] = lists,
             ["iconsOfItemsEquippedByDefault"] = Strings(defaultIcons),
@@ -38,18 +39,22 @@ internal static class ManifestWriter
         });
     }
 
-    private static JsonObject Group(RenderedGroup group) => new()
+    private static JsonObject Group(RenderedGroup group, FramingPlan plan)
     {
-        ["object"] = group.ObjectName,
-        ["baseName"] = group.Definition.BaseName,
-        ["icon"] = group.IconPath,
-        ["framing"] = new JsonObject
+        var (position, size) = plan.PortraitCamera(group.Definition);
+        return new JsonObject
         {
-            ["position"] = JsonText.Numbers(group.Definition.Framing.Position.X, group.Definition.Framing.Position.Y),
-            ["orthographicSize"] = JsonText.Number(group.Definition.Framing.Size),
-        },
-        ["items"] = new JsonArray([.. group.Items.Select(i => (JsonNode)Item(group.Definition.BaseName, i))]),
-    };
+            ["object"] = group.ObjectName,
+            ["baseName"] = group.Definition.BaseName,
+            ["icon"] = group.IconPath,
+            ["framing"] = new JsonObject
+            {
+                ["position"] = JsonText.Numbers(position.X, position.Y),
+                ["orthographicSize"] = JsonText.Number(size),
+            },
+            ["items"] = new JsonArray([.. group.Items.Select(i => (JsonNode)Item(group.Definition.BaseName, i))]),
+        };
+    }
 
     private static JsonObject Item(string groupBaseName, RenderedItem item) => new()
     {

@@ -6,17 +6,21 @@ namespace Vesk.ArtGen.Groups;
 
 internal sealed partial class BackdropArt
 {
+    /// <summary>Where the beach's sea meets the sky; the sand starts at the floor line below it.</summary>
+    private const float SeaTop = Floor - 150;
+
     private static void Park(SKCanvas c)
     {
-        Sky(c, "#7EC8F5", "#D8F1FF");
+        // A sky between blue and violet and a grass between green and teal keep a turn either way a sky and a lawn.
+        Sky(c, "#7EB2F5", "#DCEAFF");
         Cloud(c, 170, 300, 70, SKColors.White.WithAlpha(0.9f));
         Cloud(c, 700, 200, 56, SKColors.White.WithAlpha(0.9f));
-        Hill(c, 160, 760, 360, "#9CD67A");
-        Hill(c, 760, 720, 400, "#86C866");
-        Ground(c, "#7DBE5A");
+        Hill(c, 160, Floor - 170, 360, "#92D68C");
+        Hill(c, 760, Floor - 210, 400, "#7CC87E");
+        Ground(c, "#6EBE66");
         using var path = Closed(C(390, Floor - 6), C(510, Floor - 6), (720, H), (180, H));
         Ink.Shape(c, path, Shade.Hex("#E8D3A2"), 1.5f, outline: false);
-        foreach (var (x, y) in new[] { (90f, 1100f), (820f, 1150f), (140f, 1250f), (760f, 1040f) })
+        foreach (var (x, y) in new[] { (90f, 760f), (820f, 880f), (140f, 1050f), (760f, 700f), (300f, 1180f), (640f, 1240f) })
         {
             Ink.Shape(c, Star(x, y, 14, 7, 5), Shade.Hex("#FFF176"), 0.3f);
         }
@@ -33,38 +37,39 @@ internal sealed partial class BackdropArt
             }
         }
 
-        Ink.Shape(c, RoundRect(560, 220, 820, 520, 18), Shade.Hex("#FFFFFF"), 1f);
-        Ink.Shape(c, RoundRect(580, 240, 800, 500, 10), Shade.Hex("#A8DDF7"), 1f);
-        Ink.Stroke(c, Open((690, 240), (690, 500)), Shade.Hex("#FFFFFF"), 10f);
-        Ink.Stroke(c, Open((580, 370), (800, 370)), Shade.Hex("#FFFFFF"), 10f);
+        Ink.Shape(c, RoundRect(580, 200, 820, 470, 18), Shade.Hex("#FFFFFF"), 1f);
+        Ink.Shape(c, RoundRect(600, 220, 800, 450, 10), Shade.Hex("#A8DDF7"), 1f);
+        Ink.Stroke(c, Open((700, 220), (700, 450)), Shade.Hex("#FFFFFF"), 10f);
+        Ink.Stroke(c, Open((600, 335), (800, 335)), Shade.Hex("#FFFFFF"), 10f);
         Ink.Shape(c, RoundRect(80, 300, 260, 340, 8), Shade.Hex("#C8A27A"), 0.5f);
         Ink.Shape(c, RoundRect(100, 250, 140, 300, 6), Shade.Hex("#81C784"), 0.4f);
         Ink.Shape(c, RoundRect(160, 262, 230, 300, 6), Shade.Hex("#FFB74D"), 0.4f);
+        Ink.Shape(c, RoundRect(0, Floor - 44, W, Floor - 30, 4), Shade.Hex("#FFFFFF").WithAlpha(0.8f), 0.4f, outline: false);
         using var floor = new SKPaint { Color = Shade.Hex("#D9A877") };
-        c.DrawRect(0, Floor - 40, W, H, floor);
-        for (var y = Floor; y < H; y += 70)
+        c.DrawRect(0, Floor - 30, W, H, floor);
+        for (var y = Floor + 10; y < H; y += 70)
         {
             Ink.Stroke(c, Open((0, y), (W, y)), Shade.Hex("#B9875A"), 3f);
         }
 
-        Ink.Shape(c, Oval(450, 1140, 330, 90), Shade.Hex("#B39DDB"), 1.5f, outline: false);
+        Ink.Shape(c, Oval(450, 820, 330, 120), Shade.Hex("#B39DDB"), 1.5f, outline: false);
     }
 
     private static void Beach(SKCanvas c)
     {
-        Sky(c, "#6EC6FF", "#E3F6FF", 820);
-        Cloud(c, 660, 260, 60, SKColors.White.WithAlpha(0.85f));
+        Sky(c, "#6EC6FF", "#E3F6FF", SeaTop);
+        Cloud(c, 660, 240, 60, SKColors.White.WithAlpha(0.85f));
         using var sea = new SKPaint();
-        sea.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 780), new SKPoint(0, 1000), [Shade.Hex("#2FA4D9"), Shade.Hex("#7FD6F0")], SKShaderTileMode.Clamp);
-        c.DrawRect(0, 780, W, 260, sea);
-        for (var y = 820; y < 1000; y += 48)
+        sea.Shader = SKShader.CreateLinearGradient(new SKPoint(0, SeaTop), new SKPoint(0, Floor + 20), [Shade.Hex("#2FA4D9"), Shade.Hex("#7FD6F0")], SKShaderTileMode.Clamp);
+        c.DrawRect(0, SeaTop, W, Floor + 40 - SeaTop, sea);
+        for (var y = (int)SeaTop + 24; y < Floor; y += 40)
         {
             Ink.Stroke(c, Open((60 + (y % 96), y), (160 + (y % 96), y - 8), (260 + (y % 96), y)), SKColors.White.WithAlpha(0.6f), 4f);
             Ink.Stroke(c, Open((540 - (y % 96), y + 10), (640 - (y % 96), y + 2), (740 - (y % 96), y + 10)), SKColors.White.WithAlpha(0.6f), 4f);
         }
 
-        Ground(c, "#F6DDA4", Floor + 20);
-        foreach (var (x, y) in new[] { (120f, 1180f), (780f, 1230f) })
+        Ground(c, "#F6DDA4", Floor + 10);
+        foreach (var (x, y) in new[] { (120f, 900f), (780f, 1000f), (200f, 1200f) })
         {
             Ink.Shape(c, Star(x, y, 26, 12), Shade.Hex("#FF8A65"), 0.5f);
         }
@@ -84,7 +89,7 @@ internal sealed partial class BackdropArt
         for (var i = 0; i < heights.Length; i++)
         {
             var left = (i * 100) - 10;
-            var top = Floor - heights[i] + 100;
+            var top = Floor - heights[i] + 40;
             Ink.Shape(c, RoundRect(left, top, left + 92, Floor + 40, 6), Shade.Hex(i % 2 == 0 ? "#2E2B5F" : "#3A3570"), 1f, outline: false);
             for (var wy = top + 30; wy < Floor - 20; wy += 50)
             {
@@ -99,8 +104,8 @@ internal sealed partial class BackdropArt
     private static void CandyLand(SKCanvas c)
     {
         Sky(c, "#FFC1E3", "#FFF0F8");
-        Hill(c, 180, 780, 340, "#F8A5D1");
-        Hill(c, 740, 740, 360, "#C5A3F0");
+        Hill(c, 180, Floor - 150, 340, "#F8A5D1");
+        Hill(c, 740, Floor - 190, 360, "#C5A3F0");
         foreach (var (x, h, color) in new[] { (120f, 300f, "#FF6F91"), (800f, 340f, "#6EC1E4"), (660f, 220f, "#FFD166") })
         {
             Ink.Shape(c, RoundRect(x - 6, Floor - h, x + 6, Floor + 10, 4), Shade.Hex("#FFFFFF"), 0.5f);
@@ -114,8 +119,8 @@ internal sealed partial class BackdropArt
     private static void Snow(SKCanvas c)
     {
         Sky(c, "#A9D6F5", "#EAF6FF");
-        Hill(c, 200, 720, 380, "#F4FAFF");
-        Hill(c, 740, 770, 360, "#E6F2FC");
+        Hill(c, 200, Floor - 210, 380, "#F4FAFF");
+        Hill(c, 740, Floor - 160, 360, "#E6F2FC");
         foreach (var (x, size) in new[] { (110f, 1f), (800f, 1.2f), (700f, 0.8f) })
         {
             var b = Floor + 10;

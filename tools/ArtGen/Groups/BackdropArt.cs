@@ -8,18 +8,28 @@ using static Vesk.ArtGen.Drawing.Shapes;
 namespace Vesk.ArtGen.Groups;
 
 /// <summary>
-/// Whole-stage pictures behind everything: park, bedroom, beach, night city, candy land and snow. The floor
-/// line sits under the character's feet.
+/// Whole-window pictures behind everything: park, bedroom, beach, night city, candy land and snow. The backdrop
+/// fills the window whatever its shape, so her feet land between about 640 and 920 of its 1300 rows in the
+/// windows the game fits: the ground (grass, floor, sand, street) starts above that, at <see cref="Floor"/>.
 /// </summary>
 internal sealed partial class BackdropArt : IGroupArt
 {
     private const float W = Stage.Width;
     private const float H = Stage.Height;
-    private const float Floor = 980;
+    private const float Floor = 610;
 
     public int ItemCount => 6;
 
-    public ItemArt Draw(int index) => new([Slot.BackgroundPicture], [new PieceArt("", Layers.Backdrop, c => Paint(c, index), Tappable: false, Skybox: true)]);
+    public ItemArt Draw(int index) =>
+        new([Slot.BackgroundPicture], [new PieceArt("", Layers.Backdrop, c => Paint(c, index), Tappable: false, Skybox: true)], Unsuited(index));
+
+    /// <summary>Sand turned towards green, and a night sky turned towards grey, stop looking right.</summary>
+    private static string[] Unsuited(int index) => index switch
+    {
+        2 => ["_Hue+040"],
+        3 => ["_Hue-040"],
+        _ => [],
+    };
 
     private static void Paint(SKCanvas c, int index)
     {
@@ -49,7 +59,7 @@ internal sealed partial class BackdropArt : IGroupArt
 
     private static void Hill(SKCanvas c, float cx, float top, float halfWidth, string color)
     {
-        using var hill = Closed(C(cx - halfWidth, Floor + 40), (cx - (halfWidth * 0.5f), top + 30), (cx, top), (cx + (halfWidth * 0.5f), top + 30), C(cx + halfWidth, Floor + 40));
+        using var hill = Closed(C(cx - halfWidth, Floor + 30), (cx - (halfWidth * 0.5f), top + 24), (cx, top), (cx + (halfWidth * 0.5f), top + 24), C(cx + halfWidth, Floor + 30));
         Ink.Shape(c, hill, Shade.Hex(color), 2f, outline: false);
     }
 

@@ -7,7 +7,7 @@ using static Vesk.ArtGen.Drawing.Shapes;
 
 namespace Vesk.ArtGen.Groups;
 
-/// <summary>Bags held in the right hand, the handle over the fist: tote, round purse, star clutch, heart bag, backpack, flower basket.</summary>
+/// <summary>Bags held in the right hand, the handle through the fist: tote, round purse, star clutch, heart bag, backpack, flower basket.</summary>
 internal sealed class BagArt : IGroupArt
 {
     private static readonly string[] Colors = ["#FF8A80", "#80CBC4", "#FFD740", "#F06292", "#7986CB", "#C8A165"];
@@ -24,7 +24,8 @@ internal sealed class BagArt : IGroupArt
     {
         var x = HandX;
         var top = HandY + 52;
-        using var handle = Open((x - 34, top + 4), (x - 22, HandY - 14), (x, HandY - 26), (x + 22, HandY - 14), (x + 34, top + 4));
+        // The handle runs up through the fist and loops over it; the hand, drawn over the bag, closes on it.
+        using var handle = Open((x - 34, top + 4), (x - 13, HandY + 6), (x - 9, HandY - 30), (x, HandY - 37), (x + 9, HandY - 30), (x + 13, HandY + 6), (x + 34, top + 4));
         Ink.Stroke(c, handle, color.Outline(), 11f);
         Ink.Stroke(c, handle, style == 5 ? color.Darker(0.1f) : color.Darker(0.15f), 7f);
         switch (style)

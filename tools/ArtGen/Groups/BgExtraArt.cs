@@ -10,25 +10,27 @@ namespace Vesk.ArtGen.Groups;
 /// <summary>Decorations for the nine places of the backdrop, one item per place, drawn behind the character.</summary>
 internal sealed class BgExtraArt : IGroupArt
 {
-    private static readonly (Slot Slot, string Color, Action<SKCanvas, SKColor> Paint)[] Extras =
+    // A sun turned towards green, a moon away from pale yellow, a bush towards yellow or a dulled rainbow stops
+    // looking like one.
+    private static readonly (Slot Slot, string Color, Action<SKCanvas, SKColor> Paint, string[] Unsuited)[] Extras =
     [
-        (Slot.BgExtraTopLeft, "#FFD54F", Sun),
-        (Slot.BgExtraTop, "#FF8A80", Bunting),
-        (Slot.BgExtraTopRight, "#FFF59D", Moon),
-        (Slot.BgExtraLeft, "#FF6F91", Balloons),
-        (Slot.BgExtraCenter, "#FF8A65", Rainbow),
-        (Slot.BgExtraRight, "#BA68C8", Butterflies),
-        (Slot.BgExtraBottomLeft, "#66BB6A", Bush),
-        (Slot.BgExtraBottom, "#4FC3F7", Rug),
-        (Slot.BgExtraBottomRight, "#EF5350", Mushroom),
+        (Slot.BgExtraTopLeft, "#FFD54F", Sun, ["_Hue+040", "_Saturation-50"]),
+        (Slot.BgExtraTop, "#FF8A80", Bunting, ["_Saturation-50"]),
+        (Slot.BgExtraTopRight, "#FFF59D", Moon, ["_Hue+040", "_Hue-040"]),
+        (Slot.BgExtraLeft, "#FF6F91", Balloons, ["_Saturation-50"]),
+        (Slot.BgExtraCenter, "#FF8A65", Rainbow, ["_Saturation-50"]),
+        (Slot.BgExtraRight, "#BA68C8", Butterflies, []),
+        (Slot.BgExtraBottomLeft, "#66BB6A", Bush, ["_Hue-040", "_Saturation-50"]),
+        (Slot.BgExtraBottom, "#4FC3F7", Rug, []),
+        (Slot.BgExtraBottomRight, "#EF5350", Mushroom, []),
     ];
 
     public int ItemCount => Extras.Length;
 
     public ItemArt Draw(int index)
     {
-        var (slot, color, paint) = Extras[index];
-        return new ItemArt([slot], [new PieceArt("", Layers.BackdropExtra, c => paint(c, Shade.Hex(color)))]);
+        var (slot, color, paint, unsuited) = Extras[index];
+        return new ItemArt([slot], [new PieceArt("", Layers.BackdropExtra, c => paint(c, Shade.Hex(color)))], unsuited);
     }
 
     private static void Sun(SKCanvas c, SKColor color)
@@ -47,7 +49,7 @@ internal sealed class BgExtraArt : IGroupArt
 
     private static void Bunting(SKCanvas c, SKColor color)
     {
-        using var rope = Open((230, 70), (450, 130), (670, 70));
+        using var rope = Open((230, 100), (450, 156), (670, 100));
         Ink.Stroke(c, rope, Shade.Hex("#8D6E63"), 4f);
         using var measure = new SKPathMeasure(rope);
         for (var i = 1; i < 8; i++)

@@ -11,12 +11,13 @@ internal sealed class CheeksArt : IGroupArt
 {
     private static readonly (string Color, bool Blush, bool Freckles, bool Hearts, bool Lines)[] Styles =
     [
+        // Every blush is a pink near red, so a turn either way stays coral or rose.
         ("#FF8FA3", true, false, false, false),
-        ("#FFA98A", true, false, false, true),
+        ("#FF9494", true, false, false, true),
         ("#B07850", false, true, false, false),
         ("#FF9AA8", true, true, false, false),
-        ("#FF6F91", false, false, true, false),
-        ("#F48FB1", true, false, true, false),
+        ("#FF6F8A", false, false, true, false),
+        ("#F78FA8", true, false, true, false),
     ];
 
     public int ItemCount => Styles.Length;

@@ -7,7 +7,10 @@ using static Vesk.ArtGen.Drawing.Shapes;
 
 namespace Vesk.ArtGen.Groups;
 
-/// <summary>Dresses take the top, shirt, skirt and pants slots at once: sundress, puff sleeves, maxi, tiers, polka dots, gown.</summary>
+/// <summary>
+/// Dresses take the top, shirt, skirt and pants slots at once: sundress, puff sleeves, maxi, tiers, polka dots,
+/// gown. The dress lies under the forearms that hang over its skirt; puff sleeves are a piece of their own over the arms.
+/// </summary>
 internal sealed class DressArt : IGroupArt
 {
     private const float X = Body.X;
@@ -23,21 +26,24 @@ internal sealed class DressArt : IGroupArt
     public ItemArt Draw(int index)
     {
         var s = Styles[index];
+        var color = Shade.Hex(s.Color);
+        var dress = new PieceArt("", Layers.Dress, c => Paint(c, index, color, s.Hem, s.HalfWidth, s.Sleeves));
         return new ItemArt([Slot.TShirt, Slot.Shirt, Slot.Skirt, Slot.Pants],
-            [new PieceArt("", Layers.Dress, c => Paint(c, index, Shade.Hex(s.Color), s.Hem, s.HalfWidth, s.Sleeves))]);
+            s.Sleeves ? [dress, new PieceArt("sleeves", Layers.DressSleeves, c => PuffSleeves(c, color))] : [dress]);
+    }
+
+    private static void PuffSleeves(SKCanvas c, SKColor color)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var puff = Oval(X + (side * 80), 548, 34, 32);
+            Ink.Shape(c, puff, color.Lighter(0.1f), 0.6f);
+        }
     }
 
     private static void Paint(SKCanvas c, int style, SKColor color, float hem, float halfWidth, bool sleeves)
     {
-        if (sleeves)
-        {
-            foreach (var side in new[] { -1f, 1f })
-            {
-                using var puff = Oval(X + (side * 80), 548, 34, 32);
-                Ink.Shape(c, puff, color.Lighter(0.1f), 0.6f);
-            }
-        }
-        else
+        if (!sleeves)
         {
             foreach (var side in new[] { -1f, 1f })
             {

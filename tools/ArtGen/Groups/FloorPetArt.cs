@@ -13,17 +13,19 @@ internal sealed class FloorPetArt : IGroupArt
     private const float X = 190;
     private const float Ground = 1112;
 
-    private static readonly (string Color, string Ears)[] Pets =
+    // A brown puppy or a yellow chick turned towards green looks ill.
+    private static readonly (string Color, string Ears, string[] Unsuited)[] Pets =
     [
-        ("#A99CC4", "pointed"), ("#C68B59", "floppy"), ("#F6DCE6", "long"), ("#FFE066", "none"), ("#F08A3C", "pointed"), ("#E8C39E", "round"),
+        ("#A99CC4", "pointed", []), ("#C68B59", "floppy", ["_Hue+020"]), ("#F6DCE6", "long", []), ("#FFE066", "none", ["_Hue+020"]),
+        ("#F08A3C", "pointed", []), ("#E8C39E", "round", []),
     ];
 
     public int ItemCount => Pets.Length;
 
     public ItemArt Draw(int index)
     {
-        var (color, ears) = Pets[index];
-        return new ItemArt([Slot.FloorLeft], [new PieceArt("", Layers.FloorCompanion, c => Paint(c, Shade.Hex(color), ears, index))]);
+        var (color, ears, unsuited) = Pets[index];
+        return new ItemArt([Slot.FloorLeft], [new PieceArt("", Layers.FloorCompanion, c => Paint(c, Shade.Hex(color), ears, index))], unsuited);
     }
 
     private static void Paint(SKCanvas c, SKColor fur, string ears, int index)

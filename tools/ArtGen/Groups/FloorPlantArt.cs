@@ -18,7 +18,9 @@ internal sealed class FloorPlantArt : IGroupArt
 
     public int ItemCount => Pots.Length;
 
-    public ItemArt Draw(int index) => new([Slot.FloorRight], [new PieceArt("", Layers.FloorCompanion, c => Paint(c, index, Shade.Hex(Pots[index])))]);
+    /// <summary>The sunflower turned towards green loses its petals' yellow.</summary>
+    public ItemArt Draw(int index) =>
+        new([Slot.FloorRight], [new PieceArt("", Layers.FloorCompanion, c => Paint(c, index, Shade.Hex(Pots[index])))], index == 2 ? ["_Hue+040"] : null);
 
     private static void Paint(SKCanvas c, int index, SKColor pot)
     {

@@ -19,9 +19,10 @@ internal sealed partial class HairArt
 
     private static void LongFront(SKCanvas c, SKColor color)
     {
-        using var front = Mirrored(X, [(X, 160), (384, 168), (332, 206), (312, 280), (312, 380), (318, 480), C(334, 560), (346, 470), (348, 380), .. PointedFringe]);
+        using var whole = Mirrored(X, [(X, 160), (384, 168), (332, 206), (312, 280), (312, 380), (318, 480), C(334, 560), (346, 470), (348, 380), .. PointedFringe]);
+        using var front = TuckedBehindEars(whole);
         Ink.Shape(c, front, color);
-        Strands(c, color, [(330, 300), (328, 420), (334, 520)], [(568, 300), (574, 420), (566, 520)]);
+        Strands(c, color, front, [(330, 300), (328, 420), (334, 520)], [(568, 300), (574, 420), (566, 520)]);
         Shine(c, color);
     }
 
@@ -33,9 +34,10 @@ internal sealed partial class HairArt
 
     private static void BobFront(SKCanvas c, SKColor color)
     {
-        using var front = Mirrored(X, [(X, 160), (384, 168), (330, 208), (308, 290), (306, 400), C(318, 488), (350, 470), (346, 380), .. BluntFringe]);
+        using var whole = Mirrored(X, [(X, 160), (384, 168), (330, 208), (308, 290), (306, 400), C(318, 488), (350, 470), (346, 380), .. BluntFringe]);
+        using var front = TuckedBehindEars(whole);
         Ink.Shape(c, front, color);
-        Strands(c, color, [(390, 190), (376, 240), (372, 292)], [(450, 176), (446, 240), (448, 294)], [(510, 190), (524, 240), (528, 292)]);
+        Strands(c, color, front, [(390, 190), (376, 240), (372, 292)], [(450, 176), (446, 240), (448, 294)], [(510, 190), (524, 240), (528, 292)]);
         Shine(c, color);
     }
 
@@ -53,7 +55,7 @@ internal sealed partial class HairArt
             (X, 160), (384, 168), (330, 208), (316, 290), C(322, 360), (344, 334), (352, 300), (372, 262), (410, 240), (470, 236), (530, 250),
             (556, 290), C(564, 330), (580, 300), (572, 220), (520, 172));
         Ink.Shape(c, front, color);
-        Strands(c, color, [(400, 190), (440, 222), (520, 240)], [(460, 176), (500, 200), (548, 250)]);
+        Strands(c, color, front, [(400, 190), (440, 222), (520, 240)], [(460, 176), (500, 200), (548, 250)]);
         Shine(c, color);
     }
 
@@ -94,7 +96,7 @@ internal sealed partial class HairArt
             (X, 162), (384, 170), (330, 210), (314, 290), C(324, 368), (344, 330), (356, 290), (400, 280), (470, 300), C(540, 318),
             (556, 290), C(566, 356), (584, 290), (570, 214), (520, 172));
         Ink.Shape(c, front, color);
-        Strands(c, color, [(372, 250), (430, 262), (500, 292)], [(400, 200), (470, 230), (540, 280)]);
+        Strands(c, color, front, [(372, 250), (430, 262), (500, 292)], [(400, 200), (470, 230), (540, 280)]);
         Shine(c, color);
     }
 
@@ -117,7 +119,7 @@ internal sealed partial class HairArt
     {
         using var front = Mirrored(X, (X, 170), (392, 166), (334, 204), (314, 280), C(318, 350), (342, 320), (356, 290), (400, 270), (436, 262), C(X, 236));
         Ink.Shape(c, front, color);
-        Strands(c, color, [(420, 196), (400, 240), (380, 276)], [(480, 196), (500, 240), (520, 276)]);
+        Strands(c, color, front, [(420, 196), (400, 240), (380, 276)], [(480, 196), (500, 240), (520, 276)]);
         Shine(c, color);
     }
 

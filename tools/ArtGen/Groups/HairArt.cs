@@ -49,14 +49,42 @@ internal sealed partial class HairArt : IGroupArt
         ]);
     }
 
-    /// <summary>A few light strands that make a flat shape read as hair.</summary>
-    private static void Strands(SKCanvas canvas, SKColor color, params Knot[][] strands)
+    /// <summary>A few light strands that make a flat shape read as hair; they stay inside its outline, off the forehead.</summary>
+    private static void Strands(SKCanvas canvas, SKColor color, SKPath hair, params Knot[][] strands)
     {
+        canvas.Save();
+        canvas.ClipPath(hair, antialias: true);
         foreach (var strand in strands)
         {
             using var path = Open(strand);
             Ink.Stroke(canvas, path, color.Darker(0.25f).WithAlpha(0.55f), 3f);
         }
+
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The front of a style that would cover the ears, with the side locks tucked behind them: below the ears'
+    /// tops the back hair shows around the ears, and earrings hang in front of it.
+    /// </summary>
+    private static SKPath TuckedBehindEars(SKPath front)
+    {
+        var tucked = new SKPath(front);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var ear = X + (side * Body.EarDx);
+            using var window = RoundRect(ear - 46, Body.EarY - 32, ear + 26, 700, 28);
+            if (side > 0)
+            {
+                window.Transform(SKMatrix.CreateScale(-1, 1, ear, 0));
+            }
+
+            var cut = tucked.Op(window, SKPathOp.Difference) ?? new SKPath(tucked);
+            tucked.Dispose();
+            tucked = cut;
+        }
+
+        return tucked;
     }
 
     private static void Shine(SKCanvas canvas, SKColor color)

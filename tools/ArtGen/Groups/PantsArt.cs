@@ -12,14 +12,15 @@ internal sealed class PantsArt : IGroupArt
 {
     private const float X = Body.X;
 
+    // Full-length hems reach down onto the foot, so no ankle shows between them and the lowest shoe.
     private static readonly (string Color, float Hem, float Flare, bool Cuffs)[] Styles =
     [
-        ("#4F7CC4", 1062, 0, false),
+        ("#4F7CC4", 1068, 0, false),
         ("#F2A65A", 850, 8, false),
-        ("#9B8FD8", 1050, 0, true),
-        ("#E5C07B", 1070, 22, false),
+        ("#9B8FD8", 1068, 0, true),
+        ("#E5C07B", 1072, 22, false),
         ("#F48FB1", 990, 0, false),
-        ("#7FA36B", 1060, 4, true),
+        ("#7FA36B", 1068, 4, true),
     ];
 
     public int ItemCount => Styles.Length;
@@ -36,9 +37,10 @@ internal sealed class PantsArt : IGroupArt
         var t = (hem - 800) / 262f;
         var outer = 362 + (t * 28) - flare;
         var inner = 452 - (t * 6) + (flare * 0.3f);
-        using var pants = Mirrored(X, (X, 656), (384, 656), C(376, 660), (366, 740), (362, 820), C(outer, hem), C(inner, hem), (450, 850), (X, 822));
+        // Above the hips the pants stay inside the body's outline, so the narrowest top still covers their waist.
+        using var pants = Mirrored(X, (X, 658), (388, 658), C(386, 662), (382, 702), (368, 752), (362, 820), C(outer, hem), C(inner, hem), (450, 850), (X, 822));
         Ink.Shape(c, pants, color);
-        Ink.Stroke(c, Open((380, 676), (X - 6, 676), (X + 6, 676), (520, 676)), color.Darker(0.25f), 3f);
+        Ink.Stroke(c, Open((387, 678), (X - 6, 678), (X + 6, 678), (513, 678)), color.Darker(0.25f), 3f);
         Ink.Stroke(c, Open((X, 680), (X, 760)), color.Darker(0.3f), 3f);
         if (cuffs)
         {

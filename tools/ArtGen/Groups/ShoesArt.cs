@@ -15,12 +15,18 @@ internal sealed class ShoesArt : IGroupArt
         ("#F5F5F5", 1052), ("#D84361", 1060), ("#8D5B3A", 985), ("#F4B860", 1068), ("#FFD23F", 955), ("#7C4DFF", 1010),
     ];
 
+    /// <summary>Shoes reaching higher than this up the leg are boots.</summary>
+    private const float BootTop = 1000;
+
     public int ItemCount => Styles.Length;
 
     public ItemArt Draw(int index)
     {
         var s = Styles[index];
-        return new ItemArt([Slot.Shoes], [new PieceArt("", Layers.Shoes, c => Paint(c, index, Shade.Hex(s.Color), s.Top))]);
+        var paint = (Action<SKCanvas>)(c => Paint(c, index, Shade.Hex(s.Color), s.Top));
+
+        // Boots reach over the hems of pants, as pants are tucked into them; low shoes go under the hems.
+        return new ItemArt([Slot.Shoes], [s.Top < BootTop ? new PieceArt("boots", Layers.Boots, paint) : new PieceArt("", Layers.Shoes, paint)]);
     }
 
     private static void Paint(SKCanvas c, int style, SKColor color, float top)

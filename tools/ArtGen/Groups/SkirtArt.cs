@@ -33,9 +33,10 @@ internal sealed class SkirtArt : IGroupArt
             return;
         }
 
-        using var skirt = Mirrored(X, (X, 652), C(382, 654), (372, 720), C(X - halfWidth, hem), (X - (halfWidth * 0.5f), hem + 6), (X, hem + 8));
+        // Down to the hips the skirt stays inside the body's outline, under the narrowest top.
+        using var skirt = Mirrored(X, (X, 652), C(386, 654), (380, 716), C(X - halfWidth, hem), (X - (halfWidth * 0.5f), hem + 6), (X, hem + 8));
         Ink.Shape(c, skirt, color);
-        Ink.Stroke(c, Open((382, 676), (X, 680), (518, 676)), color.Darker(0.25f), 3f);
+        Ink.Stroke(c, Open((386, 676), (X, 680), (514, 676)), color.Darker(0.25f), 3f);
         switch (style)
         {
             case 0:
@@ -68,15 +69,15 @@ internal sealed class SkirtArt : IGroupArt
     {
         foreach (var (layerHem, w, tone) in new[] { (hem, halfWidth, 0.1f), (hem - 40, halfWidth * 0.9f, 0f) })
         {
-            var knots = new List<Knot> { (X, 652), C(384, 654), (376, 690) };
+            var knots = new List<Knot> { (X, 652), C(386, 654), (380, 690) };
             for (var i = 0; i <= 8; i++)
             {
                 var x = X - w + (i * w / 4f);
                 knots.Add(i % 2 == 0 ? C(x, layerHem) : new Knot(x, layerHem - 22));
             }
 
-            knots.Add((524, 690));
-            knots.Add(C(516, 654));
+            knots.Add((520, 690));
+            knots.Add(C(514, 654));
             using var layer = Closed([.. knots]);
             Ink.Shape(c, layer, color.Darker(tone), 0.6f);
         }

@@ -26,6 +26,16 @@ internal static class GameComponents
 
     public static ComponentEntry SkyboxSelector() => new("SkyboxSelector", []);
 
+    /// <summary>The world region a group's framing marker shows: centre and full size in world units.</summary>
+    public static ComponentEntry FramedRegion(System.Numerics.Vector2 center, System.Numerics.Vector2 size) => new("FramedRegion", new JsonObject
+    {
+        ["center"] = Json.JsonText.Numbers(center.X, center.Y),
+        ["size"] = Json.JsonText.Numbers(size.X, size.Y),
+    });
+
+    /// <summary>Fits the group framings to the UI rectangle it sits on and keeps the camera in step.</summary>
+    public static ComponentEntry FramingFitter(SceneObjectEntry camera) => new("FramingFitter", new JsonObject { ["camera"] = camera.Id });
+
     /// <summary>Tints the tab (an object id of an image) of the list the wardrobe shows.</summary>
     public static ComponentEntry ListTabHighlight(ComponentEntry wardrobe, IEnumerable<int> tabs, string selected, string normal) => new("ListTabHighlight", new JsonObject
     {

@@ -21,5 +21,8 @@ internal sealed class SceneDocument
 
     internal int NextId() => nextId++;
 
+    /// <summary>The first object added with this name.</summary>
+    public SceneObjectEntry Named(string name) => objects.First(o => o.Name == name);
+
     public byte[] ToUtf8() => Json.JsonText.ToUtf8(new JsonObject { ["objects"] = new JsonArray([.. objects.Select(o => (JsonNode)o.ToJson())]) });
 }

@@ -43,11 +43,12 @@ internal static class AdUi
         return text;
     }
 
-    /// <summary>A button that keeps its colour when pressed: the ads have no pressed skin.</summary>
+    /// <summary>A button that keeps its colour when pressed or under the mouse: the ads have no pressed or hover skin.</summary>
     public static Button Button(RectTransform rect, Action onClick)
     {
         var button = rect.Owner.AddComponent<Button>();
         button.pressedColor = Color.White;
+        button.highlightedColor = Color.White;
         button.onClick.Add(onClick);
         return button;
     }

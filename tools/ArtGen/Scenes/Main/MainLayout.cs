@@ -28,6 +28,14 @@ internal static class MainLayout
     public const float PanelPadding = 12;
     public const float BottomPanelHeight = PanelPadding + GroupsHeight + ItemsHeight + TabsHeight;
 
+    /// <summary>
+    /// The landscape layout (windows at least <see cref="LandscapeAspect"/> as wide as tall) matches the window's
+    /// height: the title bar stays on top, the panels make a column on the right of the world.
+    /// </summary>
+    public static readonly Vector2 LandscapeReference = new(2000, 1500);
+
+    public const float LandscapeAspect = 0.9f;
+
     /// <summary>Top and bottom of the band where the world is seen, as fractions of the window's height from the top.</summary>
     public static float VisibleTop => TopBarHeight / Reference.Y;
 

@@ -22,12 +22,14 @@ internal static partial class MainScene
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
 
+        AddWorldView(canvasObject, camera);
         var titleBar = AddTopBar(canvasObject, wardrobe);
         var panels = AddBottomPanel(canvasObject, wardrobe, locks);
         var unequip = AddUnequipQuestion(canvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(scene);
         AddDiagnosticsPanel(canvasObject, titleBar);
         AddUnlockDialog(canvasObject, locks);
+        AddNotice(canvasObject, camera);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());
@@ -44,6 +46,7 @@ internal static partial class MainScene
 
         AddScreenshotTools(scene, camera);
         AddAds(scene);
+        AddLandscapeLayout(scene, canvas);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }

@@ -1,0 +1,25 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using static Vesk.ArtGen.Scenes.UiComponents;
+
+namespace Vesk.ArtGen.Scenes.Main;
+
+internal static partial class MainScene
+{
+    /// <summary>
+    /// The notice that tells the player, for a moment, what a tap could not do (a page that won't open, an item
+    /// that can't be taken off): hidden, near the top of the world's view, letting taps through. The camera gets
+    /// the wardrobe's companion that raises it for taps on what can't be taken off.
+    /// </summary>
+    private static void AddNotice(SceneObjectEntry canvas, SceneObjectEntry camera)
+    {
+        var notice = Ui(canvas, "Notice", UiRect.At(0.5f, 0, 940, 130, dy: MainLayout.TopBarHeight + 110), active: false,
+            components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
+        notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, MainLayout.TopBarHeight + 110), new(860, 130)));
+        var text = Text("", 40, MainStyle.Ink);
+        text.Fields["raycastTarget"] = false;
+        var label = Ui(notice, "Message", UiRect.Inset(24), components: text);
+        notice.With(new ComponentEntry("Notice", new JsonObject { ["message"] = label.Id, ["secondsShown"] = 2.5f }));
+        camera.With(new ComponentEntry("UnremovableTapNotice", []));
+    }
+}
