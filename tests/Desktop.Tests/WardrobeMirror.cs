@@ -34,15 +34,15 @@ internal sealed class WardrobeMirror : IDisposable
         return Centre(host.Scene.FindAll<Button>(includeInactive: false).Single(b => b.onClickMethod == "ViewItemGroupList" && b.onClickValue == index.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
-    /// <summary>The shown group button of a group: the one showing the group's icon without a lock overlay.</summary>
+    /// <summary>The shown group button of a group: the one showing the group's icon that carries a hold pin.</summary>
     public Vector2 GroupButton(string group)
     {
         var icon = host.Scene.FindAll<ItemGroup>(includeInactive: true).Single(g => g.GetBaseName() == group).icon;
-        return Centre(ShownButtons().Single(b => b.Owner.Children.Count == 1 && IconOf(b) == icon.Name));
+        return Centre(ShownButtons().Single(b => b.Owner.FindChild(GroupHolds.PinName) is not null && IconOf(b) == icon.Name));
     }
 
-    /// <summary>The shown item button with this icon; item buttons carry the lock overlay as a second child.</summary>
-    public Vector2 ItemButton(string iconName) => Centre(ShownButtons().Single(b => b.Owner.Children.Count > 1 && IconOf(b) == iconName));
+    /// <summary>The shown item button with this icon; item buttons carry the lock overlay as their second child.</summary>
+    public Vector2 ItemButton(string iconName) => Centre(ShownButtons().Single(b => b.Owner.FindChild("Lock") is not null && IconOf(b) == iconName));
 
     private IEnumerable<Button> ShownButtons() => host.Scene.FindAll<Button>(includeInactive: false).Where(b => b.Owner.Children.Count > 0);
 

@@ -40,6 +40,7 @@ internal static partial class MainScene
             "https://vesk.games/more-games", "https://vesk.games/support", "https://vesk.games/privacy", "https://vesk.games/store/dressup"));
 
         AddScreenshotTools(scene, camera);
+        AddDressingTools(scene, camera, canvasObject, wardrobe);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }
