@@ -16,7 +16,7 @@ internal sealed class ColourHarmony
 
     private readonly int[] hues;
 
-    private ColourHarmony(int[] hues, bool muted)
+    internal ColourHarmony(int[] hues, bool muted)
     {
         this.hues = hues;
         Muted = muted;
