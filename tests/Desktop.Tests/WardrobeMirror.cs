@@ -50,6 +50,16 @@ internal sealed class WardrobeMirror : IDisposable
 
     public Vector2 Button(string objectName) => Centre(host.Scene.FindObject(objectName)!.GetComponent<Button>()!);
 
+    /// <summary>Where an object of the world (a star of an effect, say) is on the screen.</summary>
+    public Vector2 OnScreen(string objectName)
+    {
+        var screen = host.Scene.FindFirst<Camera>()!.WorldToScreenPoint(host.Scene.FindObject(objectName)!.Position);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Game time passes, as it does in the window while a test waits.</summary>
+    public void Wait(float seconds) => host.Advance(seconds);
+
     /// <summary>Where the worn item's first piece with a collider is on the screen.</summary>
     public Vector2 WornItem(string itemName)
     {
