@@ -2,7 +2,7 @@ using Vesk.SlotDecorator;
 
 namespace Vesk.Game.Tests;
 
-/// <summary>The colour rule of docs/randomize.md: the variant nearest a hue of the scheme, a wrong saturation 60 degrees further.</summary>
+/// <summary>The colour rule of docs/dressing-tools.md: the variant nearest a hue of the scheme, a wrong saturation 60 degrees further.</summary>
 public sealed class ColourHarmonyTests
 {
     [Theory]

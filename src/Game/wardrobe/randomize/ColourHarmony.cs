@@ -5,7 +5,7 @@ namespace Vesk.SlotDecorator;
 /// (analogous, complementary, triadic or split-complementary), vivid or muted. Each item takes the variant whose
 /// turn lies nearest one of the scheme's hues; being muted when the outfit is vivid (or the other way round)
 /// counts as 60 degrees further. The catalogue's base colourings are drawn to go together, so turning every item
-/// by hues of one scheme keeps them together. See docs/randomize.md.
+/// by hues of one scheme keeps them together. See docs/dressing-tools.md.
 /// </summary>
 internal sealed class ColourHarmony
 {
