@@ -21,14 +21,15 @@ public sealed class PictureLooks : CheckedBehaviour
 
     protected override void OnFrame()
     {
-        foreach (var file in Runtime.Input.DroppedFiles)
+        var dropped = Runtime.Input.DroppedFiles;
+        for (var i = 0; i < dropped.Count; i++)
         {
-            PutOnLookOf(file);
+            PutOnLookOf(dropped[i]);
         }
     }
 
     /// <summary>Puts on the look a picture keeps; the message in the window says how it went.</summary>
-    public void PutOnLookOf(string file)
+    private void PutOnLookOf(string file)
     {
         var reading = PngText.Read(file, LookKeyword);
         var look = reading.Status == PictureTextStatus.Found ? Look.Parse(reading.Text!) : null;
