@@ -30,32 +30,48 @@ public sealed class EffectsWindowTests : IDisposable
         Thread.Sleep(1500);
         var stars = Enumerable.Range(1, 7).Select(i => mirror.OnScreen("Star_" + i)).ToList();
         var lit = Capture(display, window, "stars-lit.png");
-        display.Run("xdotool", "key", "--window", window, "t");
-        var restarted = Capture(display, window, "stars-restarted.png");
-        Thread.Sleep(2500);
-        var relit = Capture(display, window, "stars-relit.png");
-
         Assert.All(stars, s => Assert.True(Distance(bare.At(s), lit.At(s)) > 60, $"no star drawn at {s}"));
-        var lastStars = stars.TakeLast(3).ToList();
-        Assert.All(lastStars, s => Assert.True(Distance(lit.At(s), restarted.At(s)) > 60, $"the star at {s} stayed lit after T"));
-        Assert.All(lastStars, s => Assert.True(Distance(restarted.At(s), relit.At(s)) > 60, $"the star at {s} did not light again"));
 
+        // The last star lights 1.75 s after the row starts over: soon after T it is out, a little later lit again.
+        var last = stars[^1];
+        display.Run("xdotool", "key", "--window", window, "t");
+        var restarted = Eventually(display, window, "stars-restarted.png", s => Distance(lit.At(last), s.At(last)) > 60, seconds: 1.5);
+        Assert.True(restarted is not null, $"the last star, at {last}, stayed lit after T");
+        Assert.True(Eventually(display, window, "stars-relit.png", s => Distance(restarted.At(last), s.At(last)) > 60, seconds: 6) is not null,
+            $"the last star, at {last}, did not light again");
+
+        // The lights grow in over a moment; a busy machine draws them late.
         Press(display, window, mirror, mirror.Button("Effect_2"));
-        var rays = Capture(display, window, "rays.png");
+        var rays = Eventually(display, window, "rays.png", s => Share(bare, s, World) < 0.7, seconds: 4);
+        Assert.True(rays is not null, "the light rays and sparkles change little of the world");
         Press(display, window, mirror, mirror.Button("Effect_3"));
-        var ring = Capture(display, window, "ring.png");
-        Assert.True(Share(bare, rays, World) < 0.7, "the light rays and sparkles change little of the world");
-        Assert.True(Share(bare, ring, World) < 0.8, "the ring of stars and its glow change little of the world");
-        Assert.True(Share(rays, ring, World) < 0.8, "two effects look alike");
+        Assert.True(Eventually(display, window, "ring.png", s => Share(bare, s, World) < 0.8 && Share(rays, s, World) < 0.8, seconds: 4) is not null,
+            "the ring of stars and its glow change little of the world, or look like the rays");
 
         Press(display, window, mirror, mirror.Button("Effect_0"));
-        Assert.True(Share(bare, Capture(display, window, "none.png"), World) > 0.98, "no effect is not the bare scene");
+        Assert.True(Eventually(display, window, "none.png", s => Share(bare, s, World) > 0.98, seconds: 4) is not null, "no effect is not the bare scene");
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private Screenshot Capture(XvfbDisplay display, string window, string name) => display.Capture(window, Path.Combine(folder, name));
+
+    /// <summary>Captures the window again and again until a capture shows what is wanted, for a while at most.</summary>
+    private Screenshot? Eventually(XvfbDisplay display, string window, string name, Func<Screenshot, bool> wanted, double seconds)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        do
+        {
+            var capture = Capture(display, window, name);
+            if (wanted(capture))
+            {
+                return capture;
+            }
+        }
+        while (DateTime.UtcNow < deadline);
+        return null;
+    }
 
     /// <summary>Presses the window and the mirror at the same place; waits out the camera glide in both.</summary>
     private static void Press(XvfbDisplay display, string window, WardrobeMirror mirror, Vector2 at)

@@ -35,6 +35,7 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
     ];
 
     private readonly TouchTracker touches = new();
+    private KeyModifiers modifiersAtLastRead;
 
     public bool CatchesQuickClicks => mouseButtons is not null;
 
@@ -60,12 +61,13 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
     }
 
     /// <summary>
-    /// A modifier counts for a key when it is down now or was pressed before the key since the last frame: a quick
-    /// Ctrl+Z may be over, Ctrl released too, by the time the window is polled.
+    /// A modifier counts for a key when it is down now, was down when the last frame read the keys, or was pressed
+    /// before the key since then: a quick Ctrl+Z may be over, Ctrl released too, by the time the window is polled.
     /// </summary>
-    private static void ReadKeys(InputState input)
+    private void ReadKeys(InputState input)
     {
-        var modifiers = HeldModifiers();
+        var modifiers = HeldModifiers() | modifiersAtLastRead;
+        modifiersAtLastRead = HeldModifiers();
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (Keys.TryGetValue(key, out var known))
