@@ -29,6 +29,8 @@ public sealed class HistoryTests : IDisposable
             game.Host.AssertOutfitInvariants();
         }
 
+        // The history takes a change in the frame after it.
+        game.Host.Step();
         Assert.Equal(200, game.History.UndoCount);
         for (var back = looks.Count - 2; back >= 0; back--)
         {
@@ -133,23 +135,23 @@ public sealed class HistoryTests : IDisposable
     /// <summary>What a player does next: an item, a group, a list, the dice, a reset or a tap on the character and yes.</summary>
     private void PlayOneStep(Random random)
     {
-        switch (random.Next(10))
+        switch (random.Next(20))
         {
-            case < 5:
+            case < 10:
                 var items = game.ShownItemButtons();
                 game.Host.Press(items[random.Next(items.Count)]);
                 break;
-            case 5:
+            case < 12:
                 var groups = game.Wardrobe.ItemGroupButtons.Where(b => b.Owner.ActiveSelf).ToList();
                 game.Host.Press(groups[random.Next(groups.Count)]);
                 break;
-            case 6:
+            case < 14:
                 game.Press("Tab_" + game.Wardrobe.ItemGroupsLists[random.Next(game.Wardrobe.ItemGroupsLists.Count)].Owner.Name);
                 break;
-            case 7:
+            case 14:
                 game.Press("ButtonRandomize");
                 break;
-            case 8:
+            case 15:
                 game.Press("ButtonReset");
                 break;
             default:
@@ -161,7 +163,5 @@ public sealed class HistoryTests : IDisposable
 
                 break;
         }
-
-        game.Host.Step();
     }
 }

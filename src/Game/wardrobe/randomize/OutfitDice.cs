@@ -14,6 +14,9 @@ internal sealed class OutfitDice(
     private const int Attempts = 40;
     private const double AccessoryChance = 0.45;
 
+    // Locks don't change while one dice rolls, so each item's open variants are looked up once.
+    private readonly Dictionary<CatalogueItem, List<string>> unlockedSuffixes = [];
+
     public Look Roll(Random random, IReadOnlyDictionary<string, Item> worn, IReadOnlySet<string> heldGroups)
     {
         var kept = worn.Where(w => heldGroups.Contains(SlotDecorator.GetGroupOfItem(w.Key))).ToList();
@@ -65,7 +68,16 @@ internal sealed class OutfitDice(
         draft.Add(item.NameIn(suffix), item.Slots);
     }
 
-    private List<string> UnlockedSuffixes(CatalogueItem item) => [.. item.RecolorSuffixes.Where(s => !isLocked(item.NameIn(s)))];
+    private List<string> UnlockedSuffixes(CatalogueItem item)
+    {
+        if (!unlockedSuffixes.TryGetValue(item, out var open))
+        {
+            open = [.. item.RecolorSuffixes.Where(s => !isLocked(item.NameIn(s)))];
+            unlockedSuffixes[item] = open;
+        }
+
+        return open;
+    }
 
     /// <summary>When nothing open fits a protected slot (all its items locked, say), what she wears there stays on.</summary>
     private void KeepWornInEmptyProtectedSlots(OutfitDraft draft, IReadOnlyDictionary<string, Item> worn)
