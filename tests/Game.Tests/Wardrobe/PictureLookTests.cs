@@ -15,7 +15,7 @@ public sealed class PictureLookTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-looks-").FullName;
 
     [Fact]
-    public void A_saved_picture_keeps_the_look_it_shows_and_dropped_on_a_new_game_puts_on_the_same_outfit()
+    public void A_saved_picture_keeps_the_look_it_shows_and_dropped_on_a_new_game_puts_on_the_same_outfit_as_a_step_to_undo()
     {
         string picture;
         string[] shown;
@@ -42,6 +42,24 @@ public sealed class PictureLookTests : IDisposable
         Assert.Equal(shown, second.Worn);
         Assert.Equal("The look of the picture is on", Toast(second));
         Assert.Empty(second.Host.LogLines.Messages(LogLevel.Warning));
+        second.PressKey(Key.Z, KeyModifiers.Control);
+        Assert.Equal(second.DefaultOutfit, second.Worn);
+    }
+
+    [Fact]
+    public void A_look_given_before_the_first_frame_as_the_window_hands_on_look_is_on_after_it_and_undoes_to_the_default()
+    {
+        var picture = Picture("start.png", "backdrop_4\neyebrows_2\neyes_3\nlips_2\nskin_3\nhair_4\ndress_2");
+        using var host = GameHost.Start(Content.RepositoryContent.Root, GameContent.MainScene);
+
+        host.DropFiles(picture);
+        host.Step();
+        Assert.Equal(["backdrop_4", "dress_2", "eyebrows_2", "eyes_3", "hair_4", "lips_2", "skin_3"], host.Worn());
+        host.PressKey(Key.Z, KeyModifiers.Control);
+        host.Step();
+
+        Assert.Contains("top_1", host.Worn());
+        Assert.Contains("backdrop_1", host.Worn());
     }
 
     [Fact]

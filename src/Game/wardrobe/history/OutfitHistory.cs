@@ -7,7 +7,8 @@ namespace Vesk.SlotDecorator;
 /// Whatever changed the outfit since the last frame (an item button with what the item pushed out, a removal, a
 /// reset, the dice, a picture's look) is one step; up to <see cref="MaxSteps"/> are kept. Ctrl+Z undoes, Ctrl+Y and
 /// Ctrl+Shift+Z redo, as do the two buttons, which are shown disabled while there is nothing to undo or redo.
-/// It must sit after the wardrobe, so that it sees the default outfit before anything else changes it.
+/// Its first frame takes the outfit the game starts with, so it must run its frames before the components that
+/// change the outfit in theirs (a picture's look given at the start is then a step like any other).
 /// </summary>
 public sealed class OutfitHistory : CheckedBehaviour
 {

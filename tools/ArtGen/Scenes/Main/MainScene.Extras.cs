@@ -20,7 +20,10 @@ internal static partial class MainScene
     private const float EffectPadding = 20;
     private const float PinSize = 52;
 
-    /// <summary>The wardrobe's helpers sit on the camera after it, so the history sees the default outfit first.</summary>
+    /// <summary>
+    /// The wardrobe's helpers sit on the camera, the first object of the scene, with the history before the picture
+    /// looks: the history's frame runs first and takes the start outfit before a picture's look changes it.
+    /// </summary>
     private static void AddDressingTools(SceneDocument scene, SceneObjectEntry camera, SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
         var history = camera.With(new ComponentEntry("OutfitHistory", new JsonObject { ["wardrobe"] = wardrobe.Id }));
