@@ -36,6 +36,12 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         }
 
         log.Info($"Playing {scenePath} as {options.Platform}");
+        if (options.Look is { } look)
+        {
+            // The game takes the picture in its first frame, the way it takes one dropped onto the window.
+            runtime.Input.DropFiles([look]);
+        }
+
         RunLoop(runtime, new FrameRenderer(textures, font));
         return 0;
     }

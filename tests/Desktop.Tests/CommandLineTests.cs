@@ -12,6 +12,7 @@ public sealed class CommandLineTests
     [InlineData("--frames")]
     [InlineData("--lang")]
     [InlineData("--pictures-dir")]
+    [InlineData("--look")]
     public void Bad_arguments_are_a_usage_error_with_exit_code_2(params string[] args)
     {
         using var game = new GameProcess(null, args);
@@ -86,9 +87,14 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, game.WaitForExit());
         var help = string.Join('\n', game.Lines);
-        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads", "--pictures-dir", "--lang" })
+        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads", "--pictures-dir", "--lang", "--look" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
+        }
+
+        foreach (var key in new[] { "Ctrl+Z undo", "Ctrl+Y or Ctrl+Shift+Z redo", "T starts the row of stars over" })
+        {
+            Assert.Contains(key, help, StringComparison.Ordinal);
         }
     }
 

@@ -46,21 +46,31 @@ internal sealed class WardrobeMirror : IDisposable
         return Centre(host.Scene.FindAll<Button>(includeInactive: false).Single(b => b.onClickMethod == "ViewItemGroupList" && b.onClickValue == index.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
-    /// <summary>The shown group button of a group: the one showing the group's icon without a lock overlay.</summary>
+    /// <summary>The shown group button of a group: the one showing the group's icon that carries a hold pin.</summary>
     public Vector2 GroupButton(string group)
     {
         var icon = host.Scene.FindAll<ItemGroup>(includeInactive: true).Single(g => g.GetBaseName() == group).icon;
-        return Centre(ShownButtons().Single(b => b.Owner.Children.Count == 1 && IconOf(b) == icon.Name));
+        return Centre(ShownButtons().Single(b => b.Owner.FindChild(GroupHolds.PinName) is not null && IconOf(b) == icon.Name));
     }
 
-    /// <summary>The shown item button with this icon; item buttons carry the lock overlay as a second child.</summary>
-    public Vector2 ItemButton(string iconName) => Centre(ShownButtons().Single(b => b.Owner.Children.Count > 1 && IconOf(b) == iconName));
+    /// <summary>The shown item button with this icon; item buttons carry the lock overlay as their second child.</summary>
+    public Vector2 ItemButton(string iconName) => Centre(ShownButtons().Single(b => b.Owner.FindChild("Lock") is not null && IconOf(b) == iconName));
 
     private IEnumerable<Button> ShownButtons() => host.Scene.FindAll<Button>(includeInactive: false).Where(b => b.Owner.Children.Count > 0);
 
     private static string? IconOf(Button button) => button.Owner.Children[0].GetComponent<Image>()?.sprite?.Name;
 
     public Vector2 Button(string objectName) => Centre(host.Scene.FindObject(objectName)!.GetComponent<Button>()!);
+
+    /// <summary>Where an object of the world (a star of an effect, say) is on the screen.</summary>
+    public Vector2 OnScreen(string objectName)
+    {
+        var screen = host.Scene.FindFirst<Camera>()!.WorldToScreenPoint(host.Scene.FindObject(objectName)!.Position);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Game time passes, as it does in the window while a test waits.</summary>
+    public void Wait(float seconds) => host.Advance(seconds);
 
     /// <summary>Where the worn item's first piece with a collider is on the screen.</summary>
     public Vector2 WornItem(string itemName)
@@ -143,7 +153,7 @@ internal sealed class WardrobeMirror : IDisposable
     {
         // The overlay art is 128 px square with the padlock's body around (84, 104), left of its keyhole.
         UiSystem.Of(host.Runtime).UpdateLayout();
-        var rect = ShownButtons().Single(b => b.Owner.Children.Count > 1 && IconOf(b) == iconName).Owner.GetComponent<RectTransform>()!.ScreenRect;
+        var rect = ShownButtons().Single(b => b.Owner.FindChild("Lock") is not null && IconOf(b) == iconName).Owner.GetComponent<RectTransform>()!.ScreenRect;
         return new Vector2(rect.X + (rect.Width * 84 / 128), rect.Y + (rect.Height * 104 / 128));
     }
 

@@ -11,6 +11,7 @@ internal static class ContentGenerator
     private static readonly string[] Owned =
     [
         "Resources/ItemsPrefabs", "Resources/ItemsIcons", "Resources/ItemsSprites", "Resources/UI", "Resources/Audio", "Resources/Localization",
+        "Resources/Effects",
     ];
 
     public static void Run(string contentFolder)
@@ -20,6 +21,9 @@ internal static class ContentGenerator
         var defaults = CatalogueDefinition.DefaultOutfit.Select(DefaultIconPath).ToList();
         var locked = LockedItems.Choose(groups, defaults.Select(p => p[(p.LastIndexOf('/') + 1)..]).ToHashSet());
         Ui.UiArt.Generate(output);
+        Ui.ToolArt.Generate(output);
+        Effects.EffectArt.Generate(output);
+        Effects.EffectTemplates.Generate(output);
         var audio = Audio.AudioGenerator.Generate(output);
         Localization.TermsTable.Generate(output);
         output.Write("Resources/catalogue.json", ManifestWriter.Write(groups, defaults, locked, audio));

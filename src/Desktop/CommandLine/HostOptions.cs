@@ -45,6 +45,9 @@ internal sealed record HostOptions
     /// <summary>The language of the texts (a code like "ru"); none: the system locale's, else English.</summary>
     public string? Language { get; init; }
 
+    /// <summary>A gallery picture whose look is put on at the start, as if it were dropped onto the window.</summary>
+    public string? Look { get; init; }
+
     public string LogPath => LogFile ?? Path.Combine(DataDir, "log.txt");
 
     /// <summary>The desktop's data folder: $XDG_DATA_HOME, else ~/.local/share, then the game's own folder.</summary>

@@ -18,6 +18,7 @@ internal static class HostOptionsParser
           --pictures-dir DIR   the pictures folder; gallery pictures go to its sub-folder named after the game
                                (default: XDG_PICTURES_DIR of ~/.config/user-dirs.dirs, else ~/Pictures)
           --lang CODE          the language of the texts: en, es, de or ru (default: the system locale's, else English)
+          --look FILE          put on the look kept in a gallery picture (as dropping it onto the window does)
           --width W            window width in pixels, up to 8192 (default: 540)
           --height H           window height in pixels, up to 8192 (default: 960)
           --scene FILE         the scene file to play (default: content/Scenes/Main.json of the nearest content folder);
@@ -33,6 +34,8 @@ internal static class HostOptionsParser
                                init-silent, show=ok|fail, viewer=watch|skip, reward-after-close, close-twice
                                (default: both start and fill after 1 s, shows work, the viewer watches to the end)
           --help               show this text
+        Keys: Ctrl+Z undo, Ctrl+Y or Ctrl+Shift+Z redo, T starts the row of stars over, P saves the window into the
+          data folder, Escape quits
         """;
 
     /// <summary>The options, or an error message for a usage error.</summary>
@@ -72,7 +75,7 @@ internal static class HostOptionsParser
     }
 
     private static bool IsValued(string name) =>
-        name is "--platform" or "--data-dir" or "--log-file" or "--width" or "--height" or "--scene" or "--quit-after" or "--frames" or "--capture" or "--ads" or "--pictures-dir" or "--lang";
+        name is "--platform" or "--data-dir" or "--log-file" or "--width" or "--height" or "--scene" or "--quit-after" or "--frames" or "--capture" or "--ads" or "--pictures-dir" or "--lang" or "--look";
 
     private static (HostOptions? Options, string? Error) Apply(HostOptions o, string name, string value) => name switch
     {
@@ -83,6 +86,7 @@ internal static class HostOptionsParser
         "--pictures-dir" => FullPath(value) is { } p ? (o with { PicturesDir = p }, null) : (null, NotAPath(name, value)),
         "--lang" => value.Length > 0 ? (o with { Language = value }, null) : (null, "--lang needs a language code such as en or ru"),
         "--capture" => FullPath(value) is { } c ? (o with { CaptureOnQuit = c }, null) : (null, NotAPath(name, value)),
+        "--look" => FullPath(value) is { } look ? (o with { Look = look }, null) : (null, NotAPath(name, value)),
         "--width" => WindowSide(value) is { } w ? (o with { Width = w }, null) : (null, $"--width must be a whole number from 1 to {LargestWindowSide}, not '{value}'"),
         "--height" => WindowSide(value) is { } h ? (o with { Height = h }, null) : (null, $"--height must be a whole number from 1 to {LargestWindowSide}, not '{value}'"),
         "--frames" => Positive(value) is { } n ? (o with { Frames = n }, null) : (null, $"--frames must be a whole number above 0, not '{value}'"),

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vesk.Engine;
 
@@ -5,9 +6,10 @@ namespace Vesk.Desktop;
 
 /// <summary>
 /// Copies the window's input into the engine's input model once per frame: the mouse, the wheel, the keys the game
-/// knows, and touches. Button changes and key presses are taken as the window reported them between frames, not
-/// as states at the frame's start, so a quick click or tap of a key is never lost. Raylib mirrors the mouse as
-/// touch point 0 even with no touch screen, so touches are read only while it reports at least one touch point.
+/// knows with the modifiers held, touches and files dropped onto the window. Button changes and key presses are
+/// taken as the window reported them between frames, not as states at the frame's start, so a quick click or tap
+/// of a key is never lost. Raylib mirrors the mouse as touch point 0 even with no touch screen, so touches are read
+/// only while it reports at least one touch point.
 /// </summary>
 internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
 {
@@ -20,9 +22,20 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
         [KeyboardKey.P] = Key.P,
         [KeyboardKey.M] = Key.M,
         [KeyboardKey.F12] = Key.F12,
+        [KeyboardKey.T] = Key.T,
+        [KeyboardKey.Y] = Key.Y,
+        [KeyboardKey.Z] = Key.Z,
     };
 
+    private static readonly (KeyboardKey Key, KeyModifiers Modifier)[] ModifierKeys =
+    [
+        (KeyboardKey.LeftShift, KeyModifiers.Shift), (KeyboardKey.RightShift, KeyModifiers.Shift),
+        (KeyboardKey.LeftControl, KeyModifiers.Control), (KeyboardKey.RightControl, KeyModifiers.Control),
+        (KeyboardKey.LeftAlt, KeyModifiers.Alt), (KeyboardKey.RightAlt, KeyModifiers.Alt),
+    ];
+
     private readonly TouchTracker touches = new();
+    private KeyModifiers modifiersAtLastRead;
 
     public bool CatchesQuickClicks => mouseButtons is not null;
 
@@ -32,13 +45,8 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
         input.MouseHovers = Raylib.IsCursorOnScreen();
         ReadMouseButton(input);
         input.WheelDelta = Raylib.GetMouseWheelMove();
-        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-        {
-            if (Keys.TryGetValue(key, out var known))
-            {
-                input.PressKey(known);
-            }
-        }
+        ReadKeys(input);
+        ReadDroppedFiles(input);
 
         var count = Raylib.GetTouchPointCount();
         if (count > 0 || touches.HasFingers)
@@ -50,6 +58,81 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
             }
 
             input.SetTouches(touches.End());
+        }
+    }
+
+    /// <summary>
+    /// A modifier counts for a key when it is down now, was down when the last frame read the keys, or was pressed
+    /// before the key since then: a quick Ctrl+Z may be over, Ctrl released too, by the time the window is polled.
+    /// </summary>
+    private void ReadKeys(InputState input)
+    {
+        var modifiers = HeldModifiers() | modifiersAtLastRead;
+        modifiersAtLastRead = HeldModifiers();
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (Keys.TryGetValue(key, out var known))
+            {
+                input.PressKey(known, modifiers);
+            }
+            else
+            {
+                modifiers |= ModifierOf(key);
+            }
+        }
+    }
+
+    private static KeyModifiers HeldModifiers()
+    {
+        var held = KeyModifiers.None;
+        foreach (var (key, modifier) in ModifierKeys)
+        {
+            if (Raylib.IsKeyDown(key))
+            {
+                held |= modifier;
+            }
+        }
+
+        return held;
+    }
+
+    private static KeyModifiers ModifierOf(KeyboardKey key)
+    {
+        foreach (var (modifierKey, modifier) in ModifierKeys)
+        {
+            if (modifierKey == key)
+            {
+                return modifier;
+            }
+        }
+
+        return KeyModifiers.None;
+    }
+
+    private static unsafe void ReadDroppedFiles(InputState input)
+    {
+        if (!Raylib.IsFileDropped())
+        {
+            return;
+        }
+
+        var dropped = Raylib.LoadDroppedFiles();
+        try
+        {
+            var paths = new List<string>((int)dropped.Count);
+            for (var i = 0; i < dropped.Count; i++)
+            {
+                if (Marshal.PtrToStringUTF8((nint)dropped.Paths[i]) is { Length: > 0 } path)
+                {
+                    paths.Add(path);
+                }
+            }
+
+            input.DropFiles(paths);
+        }
+        finally
+        {
+            Raylib.UnloadDroppedFiles(dropped);
         }
     }
 

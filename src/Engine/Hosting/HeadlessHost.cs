@@ -12,7 +12,7 @@ public sealed class HeadlessHost : IHostServices, IDisposable
     public const float DefaultFrameTime = 1f / 60f;
 
     private readonly bool ownsDataPath;
-    private readonly List<Action<bool>> unfinishedCaptures = [];
+    private readonly List<(string Path, Action<bool>? Finished)> unfinishedCaptures = [];
 
     public HeadlessHost(string contentRoot, string? dataPath = null, RuntimePlatform platform = RuntimePlatform.Desktop,
         int screenWidth = 540, int screenHeight = 960, int randomSeed = 1, params Assembly[] componentAssemblies)
@@ -52,9 +52,12 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     /// <summary>
     /// Whether the captures of a frame are reported written once it is stepped. A headless host draws nothing, so
-    /// no file appears either way.
+    /// no file appears unless <see cref="CapturedPng"/> says what to write.
     /// </summary>
     public bool CaptureSucceeds { get; set; } = true;
+
+    /// <summary>When set, a capture reported written leaves these bytes in its file, where a window leaves its picture.</summary>
+    public byte[]? CapturedPng { get; set; }
 
     /// <summary>The local time of the first frame; it then runs with the real-time clock.</summary>
     public DateTime LocalTimeAtStart { get; set; } = new(2024, 1, 31, 23, 59, 30, DateTimeKind.Local);
@@ -115,7 +118,10 @@ public sealed class HeadlessHost : IHostServices, IDisposable
         Runtime.Input.SetTouches(list);
     }
 
-    public void PressKey(Key key) => Runtime.Input.PressKey(key);
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => Runtime.Input.PressKey(key, modifiers);
+
+    /// <summary>Files dropped onto the window; the game sees them in the next stepped frame.</summary>
+    public void DropFiles(params string[] paths) => Runtime.Input.DropFiles(paths);
 
     DateTime IHostServices.LocalTime => LocalTimeAtStart.AddSeconds(Runtime.Clock.RealTime);
 
@@ -128,11 +134,7 @@ public sealed class HeadlessHost : IHostServices, IDisposable
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)
     {
         CaptureRequests.Add((path, sizeMultiplier));
-        if (finished is not null)
-        {
-            unfinishedCaptures.Add(finished);
-        }
-
+        unfinishedCaptures.Add((path, finished));
         return true;
     }
 
@@ -141,9 +143,17 @@ public sealed class HeadlessHost : IHostServices, IDisposable
     {
         var finished = unfinishedCaptures.ToArray();
         unfinishedCaptures.Clear();
-        foreach (var report in finished)
+        foreach (var (path, report) in finished)
         {
-            CaptureReport.Deliver(report, CaptureSucceeds, Runtime.Log);
+            if (CaptureSucceeds && CapturedPng is { } picture)
+            {
+                File.WriteAllBytes(path, picture);
+            }
+
+            if (report is not null)
+            {
+                CaptureReport.Deliver(report, CaptureSucceeds, Runtime.Log);
+            }
         }
     }
 

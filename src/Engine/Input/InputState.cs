@@ -9,7 +9,8 @@ namespace Vesk.Engine;
 public sealed class InputState
 {
     private readonly List<Touch> touches = [];
-    private readonly HashSet<Key> keysPressed = [];
+    private readonly List<(Key Key, KeyModifiers Modifiers)> keysPressed = [];
+    private readonly List<string> droppedFiles = [];
     private readonly Queue<bool> laterButtonChanges = new();
     private bool reportedHeld;
 
@@ -31,10 +32,28 @@ public sealed class InputState
     /// <summary>Wheel movement this frame; positive scrolls the content up.</summary>
     public float WheelDelta { get; set; }
 
-    public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
+    /// <summary>Files dropped onto the window this frame, as full paths, in the order they came.</summary>
+    public IReadOnlyList<string> DroppedFiles => droppedFiles;
+
+    /// <summary>Whether the key was pressed this frame, whatever modifiers were held.</summary>
+    public bool WasKeyPressed(Key key)
+    {
+        foreach (var pressed in keysPressed)
+        {
+            if (pressed.Key == key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the key was pressed this frame with exactly these modifiers held (Ctrl+Z is not Ctrl+Shift+Z).</summary>
+    public bool WasKeyPressed(Key key, KeyModifiers modifiers) => keysPressed.Contains((key, modifiers));
 
     /// <summary>
-    /// Forgets the one-frame events after a frame: presses and releases, the wheel and keys; lifted fingers go,
+    /// Forgets the one-frame events after a frame: presses and releases, the wheel, keys and dropped files; lifted fingers go,
     /// the others stay down without moving until the host reports them again. A button change that waited for
     /// this frame's end comes next.
     /// </summary>
@@ -49,6 +68,7 @@ public sealed class InputState
 
         WheelDelta = 0;
         keysPressed.Clear();
+        droppedFiles.Clear();
         touches.RemoveAll(t => t.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
         for (var i = 0; i < touches.Count; i++)
         {
@@ -86,7 +106,9 @@ public sealed class InputState
         MouseHeld = held;
     }
 
-    public void PressKey(Key key) => keysPressed.Add(key);
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => keysPressed.Add((key, modifiers));
+
+    public void DropFiles(IEnumerable<string> paths) => droppedFiles.AddRange(paths);
 
     public void SetTouches(IEnumerable<Touch> current)
     {

@@ -10,4 +10,7 @@ public enum Key
     P,
     M,
     F12,
+    T,
+    Y,
+    Z,
 }

@@ -89,6 +89,26 @@ public sealed class ResourceLoader
     public T[] LoadAll<T>(string folder)
         where T : Asset
     {
+        var paths = PathsIn<T>(folder);
+        var result = new List<T>(paths.Length);
+        foreach (var path in paths)
+        {
+            if (Load<T>(path) is { } asset)
+            {
+                result.Add(asset);
+            }
+        }
+
+        return [.. result];
+    }
+
+    /// <summary>
+    /// The resource paths of the assets of type T in the folder (not below it), in natural order of file names,
+    /// without loading them: what <see cref="LoadAll{T}"/> would load.
+    /// </summary>
+    public string[] PathsIn<T>(string folder)
+        where T : Asset
+    {
         if (!contentPath.TryResolve(folder.TrimEnd('/'), out var fullFolder))
         {
             ReportRefused(folder);
@@ -101,22 +121,12 @@ public sealed class ResourceLoader
         }
 
         var extensions = importers.Where(i => typeof(T).IsAssignableFrom(i.AssetType)).Select(i => "." + i.Extension).ToHashSet();
-        var names = Directory.EnumerateFiles(fullFolder)
+        return [.. Directory.EnumerateFiles(fullFolder)
             .Where(f => extensions.Contains(Path.GetExtension(f)))
             .Select(f => Path.GetFileNameWithoutExtension(f))
             .Distinct()
             .Order(NaturalOrder.Instance)
-            .ToList();
-        var result = new List<T>(names.Count);
-        foreach (var name in names)
-        {
-            if (Load<T>(folder.TrimEnd('/') + "/" + name) is { } asset)
-            {
-                result.Add(asset);
-            }
-        }
-
-        return [.. result];
+            .Select(name => folder.TrimEnd('/') + "/" + name)];
     }
 
     /// <summary>Releases every cached asset that no reference root holds, directly or through other assets.</summary>

@@ -25,9 +25,12 @@ internal sealed class CameraFraming(Component owner, Camera camera, Func<float> 
         }
         else
         {
-            LerpCameraToPosAndSize(defaultCameraPos, defaultCameraOrthoSize);
+            FrameStart();
         }
     }
+
+    /// <summary>Glides back to the framing the camera had at the start: the whole character.</summary>
+    public void FrameStart() => LerpCameraToPosAndSize(defaultCameraPos, defaultCameraOrthoSize);
 
     /// <summary>A camera on the group's object, else the first on an active object below it, depth first.</summary>
     private static Camera? FindFramingMarker(ItemGroup group) =>

@@ -8,8 +8,7 @@ namespace Vesk.SlotDecorator;
 /// On the UI rectangle where the world is seen (between the title bar and the panels, or beside the panels in a
 /// landscape window): whenever that rectangle or the window changes, every group's framing marker is fitted to it
 /// from its <see cref="FramedRegion"/>, and the camera, when it shows a marker's old framing (now or once a
-/// glide lands there), takes the new one at once. The view is anchored to the window, so a new window size is
-/// what moves it.
+/// glide lands there), takes the new one at once. The view follows the window's size and the room a banner takes.
 /// </summary>
 [RequiredCompanions(typeof(RectTransform))]
 public sealed class FramingFitter : CheckedBehaviour
@@ -21,18 +20,20 @@ public sealed class FramingFitter : CheckedBehaviour
 
     private readonly Dictionary<Camera, (Vector3 Position, float Size)> replaced = [];
     private Size fittedScreen;
+    private RectangleF fittedView;
 
     protected override void OnFrame()
     {
         var app = Runtime.Application;
         var screen = new Size(app.ScreenWidth, app.ScreenHeight);
-        if (screen != fittedScreen && view is not null)
+        if (view is not null && (screen != fittedScreen || view.ScreenRect != fittedView))
         {
             UiSystem.Of(Runtime).UpdateLayout();
             if (view.ScreenRect.Width > 0 && view.ScreenRect.Height > 0)
             {
                 fittedScreen = screen;
-                FitMarkers(view.ScreenRect);
+                fittedView = view.ScreenRect;
+                FitMarkers(fittedView);
             }
         }
 

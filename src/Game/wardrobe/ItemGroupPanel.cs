@@ -13,6 +13,9 @@ internal sealed class ItemGroupPanel(ButtonPool pool, Color background, Color se
 
     public ItemGroup SelectedItemGroup => ViewedItemGroups[SelectedItemGroupIndex];
 
+    /// <summary>Every group button made so far; button i shows group i of <see cref="ViewedItemGroups"/>.</summary>
+    public IReadOnlyList<Button> Buttons => pool.Buttons;
+
     /// <summary>The group a pressed button shows, or -1 for a button that is not one of this panel's.</summary>
     public int IndexOf(Button button) => pool.IndexOf(button);
 

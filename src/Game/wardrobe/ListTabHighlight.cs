@@ -21,9 +21,6 @@ public sealed class ListTabHighlight : CheckedBehaviour
         }
 
         shown = viewed;
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            tabs[i].color = i == viewed ? selectedColor : normalColor;
-        }
+        SelectionTint.Apply(tabs, viewed, selectedColor, normalColor);
     }
 }

@@ -13,6 +13,9 @@ internal sealed class Outfit(Scene scene)
 
     public IReadOnlyDictionary<string, Item> EquippedItems => equippedItems;
 
+    /// <summary>Counts the changes: every item put on or taken off adds one.</summary>
+    public int Version { get; private set; }
+
     public string? ItemIn(Slot slot) => slotsContent[(int)slot];
 
     public bool IsItemEquipped(string itemName) => equippedItems.ContainsKey(itemName);
@@ -45,6 +48,7 @@ internal sealed class Outfit(Scene scene)
         var item = copy.GetComponent<Item>()!;
         ReplaceSpritesWithRecoloredInItem(item, suffix);
         equippedItems[itemName] = item;
+        Version++;
     }
 
     public void Unequip(string itemName)
@@ -60,6 +64,7 @@ internal sealed class Outfit(Scene scene)
         }
 
         scene.Destroy(instance.Owner);
+        Version++;
     }
 
     public void UnequipAllItems()

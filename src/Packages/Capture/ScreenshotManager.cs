@@ -7,7 +7,8 @@ namespace Vesk.Packages;
 /// Captures the screen into the gallery (<see cref="Gallery"/>) and reports through <see cref="ScreenshotExport"/> on
 /// the main thread. Before a capture the scene's <see cref="messageReceiver"/> hears <see cref="beforeCaptureMessage"/>,
 /// in time to hide what must not be in the picture; once the file is written it hears <see cref="savedMessage"/> with
-/// the file's path. A folder that takes no files is a failure, reported without capturing.
+/// the file's path. A folder that takes no files is a failure, reported without capturing. The game's
+/// <see cref="PictureNotes"/>, taken when the capture is asked for, are written into the picture before it is reported.
 /// </summary>
 public sealed class ScreenshotManager : Component
 {
@@ -41,19 +42,20 @@ public sealed class ScreenshotManager : Component
         if (WritableFolder.Problem(folder) is { } problem)
         {
             runtime.Log.Error($"The gallery folder {folder} can't be written: {problem}");
-            dispatcher.Enqueue(() => Finish(runtime, picture, written: false));
+            dispatcher.Enqueue(() => Finish(runtime, picture, written: false, []));
             return;
         }
 
+        var notes = PictureNotes.Of(runtime).Collect();
         Send(beforeCaptureMessage, "");
         requestedFiles.Add(picture.Path);
-        if (!app.CaptureScreen(picture.Path, multiplier, written => dispatcher.Enqueue(() => Finish(runtime, picture, written))))
+        if (!app.CaptureScreen(picture.Path, multiplier, written => dispatcher.Enqueue(() => Finish(runtime, picture, written, notes))))
         {
-            dispatcher.Enqueue(() => Finish(runtime, picture, written: false));
+            dispatcher.Enqueue(() => Finish(runtime, picture, written: false, []));
         }
     }
 
-    private void Finish(Runtime runtime, CapturedPicture picture, bool written)
+    private void Finish(Runtime runtime, CapturedPicture picture, bool written, List<(string Keyword, string Text)> notes)
     {
         var export = ScreenshotExport.Of(runtime);
         if (!written)
@@ -61,6 +63,11 @@ public sealed class ScreenshotManager : Component
             runtime.Log.Error($"The picture could not be saved in the gallery folder {Path.GetDirectoryName(picture.Path)}");
             export.ReportFailure(picture);
             return;
+        }
+
+        if (notes.Count > 0 && PngText.Write(picture.Path, notes) is { } problem)
+        {
+            runtime.Log.Error($"The picture {picture.Path} is saved without its notes: {problem}");
         }
 
         runtime.Log.Info($"Picture saved in the gallery: {picture.Path}");

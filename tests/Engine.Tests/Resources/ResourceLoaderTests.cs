@@ -69,7 +69,7 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_lists_its_assets_in_natural_order_and_unreferenced_ones_are_released()
+    public void A_folder_lists_its_assets_in_natural_order_without_loading_them_and_unreferenced_ones_are_released()
     {
         foreach (var name in new[] { "item_10", "item_2", "item_1_Hue+020", "item_1" })
         {
@@ -77,11 +77,14 @@ public sealed class ResourceLoaderTests : IDisposable
             File.WriteAllText(content.Resource($"Items/{name}.json"), $$"""{ "objects": [ { "id": 1, "name": "{{name}}" } ] }""");
         }
 
+        var paths = Loader.PathsIn<Template>("Items");
+        Assert.Equal(0, Loader.CachedCount);
         var all = Loader.LoadAll<Template>("Items");
         var kept = content.Host.Scene.CreateObject("Holder").AddComponent<TemplateHolder>();
         kept.template = all[0];
 
         Assert.Equal(["item_1", "item_1_Hue+020", "item_2", "item_10"], all.Select(t => t.Name));
+        Assert.Equal(["Items/item_1", "Items/item_1_Hue+020", "Items/item_2", "Items/item_10"], paths);
         Assert.Equal(3, Loader.ReleaseUnused());
         Assert.True(all[1].IsReleased);
         Assert.False(all[0].IsReleased);

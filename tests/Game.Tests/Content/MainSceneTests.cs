@@ -51,6 +51,7 @@ public sealed class MainSceneTests : IDisposable
 
     private List<string> ShownGroupIcons() =>
         [.. host.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Button>()
+            .Where(b => b.Owner.Name != SlotDecorator.GroupHolds.PinName)
             .Select(b => b.Owner.Children[0].GetComponent<Image>()!.sprite!.Name)];
 
     public void Dispose() => host.Dispose();

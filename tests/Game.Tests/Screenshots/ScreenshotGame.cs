@@ -21,6 +21,8 @@ internal sealed class ScreenshotGame : IDisposable
             host.Runtime.Services.Add(Localization.For(host.Runtime, language, _ => null));
             beforeLoad?.Invoke(host);
         });
+        // Where a window writes its picture, so what the game adds to the file afterwards has a file to go into.
+        Host.CapturedPng = Engine.Tests.TestPng.Encode(4, 4, (_, _) => (200, 220, 255, 255));
         Host.Step(2);
     }
 

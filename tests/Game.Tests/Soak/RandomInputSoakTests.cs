@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using Vesk.Engine;
 using Vesk.Game.Tests.Content;
+using Vesk.Packages;
 
 namespace Vesk.Game.Tests.Soak;
 
@@ -40,7 +41,12 @@ public sealed class RandomInputSoakTests
     /// <summary>One game of random events; what went wrong first, or none.</summary>
     private static string? Play(int seed)
     {
-        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene);
+        // Pictures go to the test's own folder as small real files, as the window writes them.
+        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, beforeLoad: h =>
+        {
+            h.Runtime.Services.Add(new Gallery(Path.Combine(h.DataPath, "Pictures")));
+            h.CapturedPng = Engine.Tests.TestPng.Encode(2, 2, (_, _) => (200, 220, 255, 255));
+        });
         var player = new RandomPlayer(host, new Random(seed));
         var prefs = Path.Combine(host.DataPath, RuntimeOptions.PreferencesFileName);
         var lastSaved = DateTime.MinValue;

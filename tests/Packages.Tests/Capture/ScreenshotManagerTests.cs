@@ -98,6 +98,37 @@ public sealed class ScreenshotManagerTests : IDisposable
         Assert.Contains(other.Errors, e => e.Contains($"The gallery folder {Path.Combine(blocker, "Vesk Dress Up")} can't be written", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_notes_asked_for_at_the_press_are_written_into_the_picture_the_host_wrote()
+    {
+        var look = "skin_1";
+        PictureNotes.Of(host.Runtime).Set("VeskLook", () => look);
+        PictureNotes.Of(host.Runtime).Set("Nothing", () => null);
+        host.CapturedPng = Engine.Tests.TestPng.Encode(2, 2, (_, _) => (10, 20, 30, 255));
+
+        manager.CaptureAndSaveToGallery();
+        look = "skin_2";
+        host.Step(2);
+
+        var path = Assert.Single(host.CaptureRequests).Path;
+        Assert.Equal(new PictureTextReading(PictureTextStatus.Found, "skin_1", ""), PngText.Read(path, "VeskLook"));
+        Assert.Equal(PictureTextStatus.Absent, PngText.Read(path, "Nothing").Status);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_picture_that_can_t_take_its_notes_is_still_reported_saved_with_an_error()
+    {
+        PictureNotes.Of(host.Runtime).Set("VeskLook", () => "skin_1");
+        host.CapturedPng = [1, 2, 3];
+
+        manager.CaptureAndSaveToGallery();
+        host.Step(2);
+
+        Assert.Equal([$"success Screenshot_{Stamp}.png 1080x1920 on main True"], results);
+        Assert.Contains(host.Errors, e => e.Contains("is saved without its notes", StringComparison.Ordinal));
+    }
+
     public void Dispose()
     {
         host.Dispose();

@@ -9,7 +9,7 @@ namespace Vesk.ArtGen.Localization;
 /// Spanish, German and Russian. "ScreenSuccessed" is followed in the game by the product name in single quotes,
 /// hence its trailing space.
 /// </summary>
-internal static class TermsTable
+internal static partial class TermsTable
 {
     public static readonly (string Code, string Name)[] Languages = [("en", "English"), ("es", "Spanish"), ("de", "German"), ("ru", "Russian")];
 
@@ -40,7 +40,7 @@ internal static class TermsTable
     public static void Generate(ContentWriter output)
     {
         var terms = new JsonObject();
-        foreach (var (key, english, spanish, german, russian) in Terms)
+        foreach (var (key, english, spanish, german, russian) in Terms.Concat(LookTerms))
         {
             terms[key] = new JsonObject { ["English"] = english, ["Spanish"] = spanish, ["German"] = german, ["Russian"] = russian };
         }
@@ -48,6 +48,6 @@ internal static class TermsTable
         var languages = new JsonArray([.. Languages.Select(l => (JsonNode)new JsonObject { ["code"] = l.Code, ["name"] = l.Name })]);
         var table = new JsonObject { ["languages"] = languages, ["terms"] = terms };
         output.Write("Resources/Localization/terms.json", JsonText.ToUtf8(table));
-        Progress.Step($"localization: {Terms.Length} terms in {Languages.Length} languages");
+        Progress.Step($"localization: {Terms.Length + LookTerms.Length} terms in {Languages.Length} languages");
     }
 }

@@ -30,6 +30,7 @@ internal static partial class MainScene
         var (groupScroll, groupContent) = AddScroll(panel, "GroupScroll", MainLayout.PanelPadding, MainLayout.GroupsHeight, horizontal: true, MainStyle.Clear,
             LayoutGroup(new Vector2(MainLayout.GroupCell, MainLayout.GroupCell), spacing: MainLayout.GroupPadding, padding: MainLayout.GroupPadding));
         var groupStub = AddStubButton(groupContent, "StubGroupButton", MainStyle.GroupTab, MainStyle.GroupTabBorder, MainLayout.GroupCell * 0.1f);
+        AddHoldPin(groupStub);
 
         var (itemScroll, itemContent) = AddScroll(panel, "ItemScroll", MainLayout.PanelPadding + MainLayout.GroupsHeight, MainLayout.ItemsHeight, horizontal: false, MainStyle.ItemsWellTint,
             LayoutGroup(new Vector2(MainLayout.ItemCell, MainLayout.ItemCell), spacing: MainLayout.ItemSpacing, padding: MainLayout.ItemSpacing, columns: MainLayout.ItemColumns));

@@ -13,6 +13,9 @@ internal static partial class MainScene
         var view = Ui(canvas, WorldViewName, new UiRect(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(0, MainLayout.TopBarHeight),
             new Vector2(0, -(MainLayout.TopBarHeight + MainLayout.BottomPanelHeight))));
         view.With(GameComponents.FramingFitter(camera));
+
+        // A banner at the bottom lifts the panels, and the world's view gives up that room with them.
+        view.With(GameComponents.BannerSpace());
         return view;
     }
 

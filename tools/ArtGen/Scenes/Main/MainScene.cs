@@ -47,6 +47,7 @@ internal static partial class MainScene
         AddScreenshotTools(scene, camera);
         AddAds(scene);
         AddLandscapeLayout(scene, canvas);
+        AddDressingTools(scene, camera, canvasObject, wardrobe);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }

@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Vesk.ArtGen.Catalogue;
+using Vesk.ArtGen.Effects;
+using static Vesk.ArtGen.Scenes.UiComponents;
+
+namespace Vesk.ArtGen.Scenes.Main;
+
+/// <summary>
+/// The dressing tools beside the wardrobe: the dice, undo and redo on a shelf hanging from the title bar, the pins
+/// that hold groups, looks kept in pictures with their message, and the star effects with their picker in the
+/// Scene list.
+/// </summary>
+internal static partial class MainScene
+{
+    private const float ShelfButton = 84;
+    private const float ShelfPadding = 14;
+    private const float EffectCell = 104;
+    private const float EffectPadding = 20;
+    private const float PinSize = 52;
+
+    /// <summary>
+    /// The wardrobe's helpers sit on the camera, the first object of the scene, with the history before the picture
+    /// looks: the history's frame runs first and takes the start outfit before a picture's look changes it.
+    /// </summary>
+    private static void AddDressingTools(SceneDocument scene, SceneObjectEntry camera, SceneObjectEntry canvas, ComponentEntry wardrobe)
+    {
+        var history = camera.With(new ComponentEntry("OutfitHistory", new JsonObject { ["wardrobe"] = wardrobe.Id }));
+        var holds = camera.With(new ComponentEntry("GroupHolds", new JsonObject
+        {
+            ["wardrobe"] = wardrobe.Id,
+            ["heldColor"] = MainStyle.White,
+            ["offeredColor"] = "#FFFFFF70",
+        }));
+        var randomizer = camera.With(new ComponentEntry("OutfitRandomizer", new JsonObject { ["wardrobe"] = wardrobe.Id, ["holds"] = holds.Id }));
+        var (undo, redo) = AddToolShelf(canvas, history, randomizer);
+        history.Fields["undoButton"] = undo.Id;
+        history.Fields["redoButton"] = redo.Id;
+        camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id, ["toast"] = AddMessageToast(canvas).Id }));
+        AddEffects(scene, canvas, wardrobe);
+    }
+
+    /// <summary>Dice, then undo and redo, on a strip of the title bar's colour below its left end.</summary>
+    private static (SceneObjectEntry Undo, SceneObjectEntry Redo) AddToolShelf(SceneObjectEntry canvas, ComponentEntry history, ComponentEntry randomizer)
+    {
+        const float width = (3 * ShelfButton) + (4 * ShelfPadding) + 8;
+        var shelf = Ui(canvas, "ToolShelf", UiRect.TopLeft(BarMargin, MainLayout.TopBarHeight - 6, width, ShelfButton + ShelfPadding + 6),
+            components: SlicedImage("UI/Panels/tool_shelf", 36));
+        SceneObjectEntry AddTool(string name, float x, string icon, ComponentEntry target, string method) =>
+            RoundIconButton(shelf, name, UiRect.TopLeft(x, 6, ShelfButton, ShelfButton), icon, Button(target, method));
+
+        AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, "OnBtnRandomizePressed");
+        var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, "Undo");
+        var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, "Redo");
+        return (undo, redo);
+    }
+
+    /// <summary>Child 1 of a group button: the pin, in its top right corner, that holds the group for the dice.</summary>
+    private static void AddHoldPin(StubButton groupStub)
+    {
+        var corner = new UiRect(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX, new Vector2(4, -4), new Vector2(PinSize, PinSize));
+        Ui(groupStub.Owner, "Pin", corner, active: false, components: [Image("UI/Icons/icon_pin"), Button()]);
+    }
+
+    /// <summary>A message over the world, hidden until a dropped picture has something to say; it takes no taps.</summary>
+    private static ComponentEntry AddMessageToast(SceneObjectEntry canvas)
+    {
+        var holder = Ui(canvas, "LookMessage", UiRect.At(0.5f, 0.6f, 900, 140));
+        var panel = Ui(holder, "LookMessagePanel", UiRect.Fill, active: false, components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
+        var label = Label(panel, "Label", UiRect.Inset(28), "", 40, MainStyle.Ink);
+        return holder.With(new ComponentEntry("MessageToast", new JsonObject { ["panel"] = panel.Id, ["label"] = label.Id, ["shownSeconds"] = 3 }));
+    }
+
+    /// <summary>
+    /// The star effects, and their picker over the empty end of the group row while the Scene list shows. The picker
+    /// rises with the bottom panel above a banner.
+    /// </summary>
+    private static void AddEffects(SceneDocument scene, SceneObjectEntry canvas, ComponentEntry wardrobe)
+    {
+        var effects = scene.Add("StarEffects").With(new ComponentEntry("StarEffects", new JsonObject
+        {
+            ["starEffects"] = new JsonArray([.. EffectTemplates.Choices.Select(c => (JsonNode?)c.Stars)]),
+            ["backgroundEffects"] = new JsonArray([.. EffectTemplates.Choices.Select(c => (JsonNode?)c.Background)]),
+            ["startEffect"] = 0,
+        }));
+
+        var choices = EffectTemplates.Choices.Length;
+        var width = (2 * EffectPadding) + (choices * EffectCell) + ((choices - 1) * 8);
+        const float height = EffectCell + (2 * EffectPadding);
+        var groupRowBottom = MainLayout.BottomPanelHeight - MainLayout.PanelPadding - MainLayout.GroupsHeight;
+        var holderRect = new UiRect(Vector2.One, Vector2.One, Vector2.One, new Vector2(-PanelSideMargin - 8, -groupRowBottom + 2), new Vector2(width, height));
+        var holder = Ui(canvas, "EffectsPickerHolder", holderRect, components: GameComponents.BannerSpace());
+        var picker = Ui(holder, "EffectsPicker", UiRect.Fill, components:
+            [SlicedImage("UI/Panels/effects_well", 32), LayoutGroup(new Vector2(EffectCell, EffectCell), spacing: 8, padding: EffectPadding)]);
+        var buttons = new List<int>();
+        for (var i = 0; i < choices; i++)
+        {
+            var button = Ui(picker, "Effect_" + i.ToString(CultureInfo.InvariantCulture), UiRect.TopLeft(0, 0, EffectCell, EffectCell),
+                components: [SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder), Button(effects, "ShowEffect", i.ToString(CultureInfo.InvariantCulture))]);
+            Icon(button, UiRect.Inset(EffectCell * 0.12f), EffectTemplates.Choices[i].Icon);
+            buttons.Add(button.Id);
+        }
+
+        picker.With(new ComponentEntry("EffectPicker", new JsonObject
+        {
+            ["effects"] = effects.Id,
+            ["buttons"] = new JsonArray([.. buttons.Select(b => (JsonNode)b)]),
+            ["selectedColor"] = MainStyle.GroupSelectedTint,
+            ["normalColor"] = MainStyle.White,
+        }));
+        var sceneList = Array.FindIndex(CatalogueDefinition.Lists, l => l.Name == "list_scene");
+        holder.With(new ComponentEntry("ShownWithItemGroupList", new JsonObject { ["wardrobe"] = wardrobe.Id, ["listIndex"] = sceneList, ["target"] = picker.Id }));
+    }
+}
