@@ -4,11 +4,13 @@ namespace Vesk.Desktop;
 
 /// <summary>
 /// The GPU copies of the engine's textures: uploaded when first drawn, uploaded again when the texture's
-/// version moves, freed when the engine releases the texture.
+/// version moves, freed when the engine releases the texture. A texture whose pixels are only in its file is
+/// decoded into one upload buffer, reused for every upload, so drawing an image keeps no second copy of it.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
     private readonly Dictionary<Engine.Texture, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
+    private byte[] uploadBuffer = [];
 
     public int Count => uploaded.Count;
 
@@ -58,9 +60,9 @@ internal sealed class GpuTextures : IDisposable
         }
     }
 
-    private static unsafe Texture2D Upload(Engine.Texture texture)
+    private unsafe Texture2D Upload(Engine.Texture texture)
     {
-        fixed (byte* pixels = texture.PixelData)
+        fixed (byte* pixels = PixelsToUpload(texture))
         {
             var image = new Image
             {
@@ -74,6 +76,23 @@ internal sealed class GpuTextures : IDisposable
             Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
             return gpu;
         }
+    }
+
+    private ReadOnlySpan<byte> PixelsToUpload(Engine.Texture texture)
+    {
+        if (texture.HoldsPixels)
+        {
+            return texture.PixelData;
+        }
+
+        if (uploadBuffer.Length < texture.ByteCount)
+        {
+            uploadBuffer = GC.AllocateUninitializedArray<byte>(texture.ByteCount);
+        }
+
+        var pixels = uploadBuffer.AsSpan(0, texture.ByteCount);
+        texture.CopyPixelsTo(pixels);
+        return pixels;
     }
 
     private static unsafe void Update(Texture2D gpu, Engine.Texture texture)

@@ -24,6 +24,9 @@ public sealed class ResourceLoader
 
     public int CachedCount => cache.Count;
 
+    /// <summary>Where importers report what goes wrong after the load (pixels decoded later, say).</summary>
+    internal Log Log => log;
+
     /// <summary>Teaches the loader a file kind: assets of type T are read from files with this extension.</summary>
     public void RegisterImporter<T>(string extension, Func<AssetSource, T> import)
         where T : Asset => importers.Add(new Importer(typeof(T), extension.TrimStart('.'), import));
