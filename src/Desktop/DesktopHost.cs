@@ -13,7 +13,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
     public const string WindowTitle = "Vesk Dress Up";
 
     private readonly List<(string Path, int SizeMultiplier)> pendingCaptures = [];
-    private readonly RaylibInput input = new();
+    private RaylibInput? input;
     private GpuTextures? textures;
     private HostFont? font;
     private DeviceAudio? audio;
@@ -46,6 +46,11 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         windowOpen = true;
+        input = new RaylibInput(MouseButtonHook.Install());
+        if (!input.CatchesQuickClicks)
+        {
+            log.Info("Mouse buttons are read once a frame: a very quick click may be missed");
+        }
     }
 
     private Runtime CreateRuntime()
@@ -84,7 +89,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             app.ScreenWidth = Raylib.GetScreenWidth();
             app.ScreenHeight = Raylib.GetScreenHeight();
             app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
-            input.ReadInto(runtime.Input);
+            input!.ReadInto(runtime.Input);
             if (options.TraceClicks)
             {
                 ClickTracer.Trace(runtime, log);
@@ -130,6 +135,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         audio?.Dispose();
         textures?.Dispose();
         font?.Dispose();
+        input?.Dispose();
         if (windowOpen)
         {
             Raylib.CloseWindow();

@@ -22,6 +22,7 @@ internal sealed partial class DeviceAudio : IDisposable
 
     public static DeviceAudio Open(Log log)
     {
+        AlsaErrors.Silence();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {

@@ -5,34 +5,37 @@ namespace Vesk.Desktop;
 
 /// <summary>
 /// Copies the window's input into the engine's input model once per frame: the mouse, the wheel, the keys the game
-/// knows, and touches. Raylib mirrors the mouse as touch point 0 even with no touch screen, so touches are read only
-/// while it reports at least one touch point.
+/// knows, and touches. Button changes and key presses are taken as the window reported them between frames, not
+/// as states at the frame's start, so a quick click or tap of a key is never lost. Raylib mirrors the mouse as
+/// touch point 0 even with no touch screen, so touches are read only while it reports at least one touch point.
 /// </summary>
-internal sealed class RaylibInput
+internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
 {
-    private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
-    [
-        (Key.Escape, KeyboardKey.Escape),
-        (Key.Enter, KeyboardKey.Enter),
-        (Key.Space, KeyboardKey.Space),
-        (Key.S, KeyboardKey.S),
-        (Key.P, KeyboardKey.P),
-        (Key.M, KeyboardKey.M),
-        (Key.F12, KeyboardKey.F12),
-    ];
+    private static readonly Dictionary<KeyboardKey, Key> Keys = new()
+    {
+        [KeyboardKey.Escape] = Key.Escape,
+        [KeyboardKey.Enter] = Key.Enter,
+        [KeyboardKey.Space] = Key.Space,
+        [KeyboardKey.S] = Key.S,
+        [KeyboardKey.P] = Key.P,
+        [KeyboardKey.M] = Key.M,
+        [KeyboardKey.F12] = Key.F12,
+    };
 
     private readonly TouchTracker touches = new();
+
+    public bool CatchesQuickClicks => mouseButtons is not null;
 
     public void ReadInto(InputState input)
     {
         input.MousePosition = Raylib.GetMousePosition();
-        input.SetMouseButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+        ReadMouseButton(input);
         input.WheelDelta = Raylib.GetMouseWheelMove();
-        foreach (var (key, raylibKey) in Keys)
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (Raylib.IsKeyPressed(raylibKey))
+            if (Keys.TryGetValue(key, out var known))
             {
-                input.PressKey(key);
+                input.PressKey(known);
             }
         }
 
@@ -48,4 +51,20 @@ internal sealed class RaylibInput
             input.SetTouches(touches.End());
         }
     }
+
+    private void ReadMouseButton(InputState input)
+    {
+        if (mouseButtons is null)
+        {
+            input.SetMouseButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+            return;
+        }
+
+        while (mouseButtons.TryTakeLeftButtonChange(out var held))
+        {
+            input.SetMouseButton(held);
+        }
+    }
+
+    public void Dispose() => mouseButtons?.Dispose();
 }

@@ -10,6 +10,8 @@ public sealed class InputState
 {
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> keysPressed = [];
+    private readonly Queue<bool> laterButtonChanges = new();
+    private bool reportedHeld;
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -30,12 +32,18 @@ public sealed class InputState
 
     /// <summary>
     /// Forgets the one-frame events after a frame: presses and releases, the wheel and keys; lifted fingers go,
-    /// the others stay down without moving until the host reports them again.
+    /// the others stay down without moving until the host reports them again. A button change that waited for
+    /// this frame's end comes next.
     /// </summary>
     public void EndFrame()
     {
         MousePressedThisFrame = false;
         MouseReleasedThisFrame = false;
+        if (laterButtonChanges.TryDequeue(out var held))
+        {
+            ApplyMouseButton(held);
+        }
+
         WheelDelta = 0;
         keysPressed.Clear();
         touches.RemoveAll(t => t.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
@@ -45,17 +53,33 @@ public sealed class InputState
         }
     }
 
+    /// <summary>
+    /// Reports the primary button's state. The game sees at most one change of it per frame: a change reported
+    /// in a frame that already has one waits for the next, so a press and release that reach the host within one
+    /// frame are a press in this frame and a release in the next. Reporting the state it already has changes nothing.
+    /// </summary>
     public void SetMouseButton(bool held)
     {
-        if (held && !MouseHeld)
+        if (held == reportedHeld)
         {
-            MousePressedThisFrame = true;
-        }
-        else if (!held && MouseHeld)
-        {
-            MouseReleasedThisFrame = true;
+            return;
         }
 
+        reportedHeld = held;
+        if (MousePressedThisFrame || MouseReleasedThisFrame)
+        {
+            laterButtonChanges.Enqueue(held);
+        }
+        else
+        {
+            ApplyMouseButton(held);
+        }
+    }
+
+    private void ApplyMouseButton(bool held)
+    {
+        MousePressedThisFrame |= held;
+        MouseReleasedThisFrame |= !held;
         MouseHeld = held;
     }
 

@@ -1,0 +1,26 @@
+using System.Text.RegularExpressions;
+
+namespace Vesk.Desktop.Tests;
+
+/// <summary>What the player sees in the terminal: the game's own log lines and nothing from the libraries below it.</summary>
+public sealed partial class QuietConsoleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vesk-quiet-console-").FullName;
+
+    [Fact]
+    public void A_start_without_a_sound_device_prints_only_the_game_s_lines()
+    {
+        using var display = new XvfbDisplay();
+        using var game = new GameProcess(display, "--data-dir", folder, "--width", "270", "--height", "480", "--frames", "20");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("", game.Errors);
+        Assert.All(game.Lines, line => Assert.Matches(LogLine(), line));
+        Assert.Single(game.Lines, l => l.Contains("WARN No sound device could be opened; the game runs silently", StringComparison.Ordinal));
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [GeneratedRegex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} (INFO|WARN|ERROR) ")]
+    private static partial Regex LogLine();
+}
