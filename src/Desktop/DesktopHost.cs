@@ -44,7 +44,8 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, WindowTitle);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The loop keeps its own pace and sleeps between frames; raylib's frame wait would spin part of the time.
+        Raylib.SetTargetFPS(0);
         windowOpen = true;
         input = new RaylibInput(MouseButtonHook.Install());
         if (!input.CatchesQuickClicks)
@@ -77,9 +78,18 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         return runtime;
     }
 
+    /// <summary>
+    /// Runs frames at 60 a second while anything moves and rests while nothing does (see <see cref="FramePacer"/>):
+    /// a frame that changes nothing on the screen is not drawn, and between frames the host sleeps until the next
+    /// one is due or input arrives, which is answered in the very next frame.
+    /// </summary>
     private void RunLoop(Runtime runtime, FrameRenderer renderer)
     {
         var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer(runtime);
+        var rest = new WindowRest(BundledGlfw.Instance, input!, runtime.Frames);
+        runtime.Frames.WakeHost = rest.Wake;
+        var screen = new ScreenState(textures!);
         var previous = TimeSpan.Zero;
         long frames = 0;
         while (frames == 0 || QuitReason(runtime, frames, clock.Elapsed) is null)
@@ -98,11 +108,26 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             runtime.RunFrame((float)(now - previous).TotalSeconds);
             previous = now;
             audio!.Mirror(runtime.Audio);
-            DrawFrame(runtime.BuildDrawList(), renderer);
+            var list = runtime.BuildDrawList();
+            var changed = screen.MustDraw(list) || pendingCaptures.Count > 0;
+            if (changed)
+            {
+                DrawFrame(list, renderer);
+                screen.Drawn(list);
+            }
+            else
+            {
+                Raylib.PollInputEvents();
+            }
+
             if (++frames == 1)
             {
                 log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
             }
+
+            var wait = Math.Min(pacer.SecondsToNextFrame(changed), audio.SecondsToNextFollowUp());
+            var start = now.TotalSeconds;
+            rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
 
         var reason = QuitReason(runtime, frames, clock.Elapsed);

@@ -36,6 +36,8 @@ internal sealed unsafe class MouseButtonHook : IDisposable
         return BundledGlfw.Instance is { } glfw && window != 0 ? new MouseButtonHook(glfw, window) : null;
     }
 
+    public bool HasChanges => leftButtonChanges.Count > 0;
+
     /// <summary>The oldest change not yet taken: true for a press, false for a release.</summary>
     public bool TryTakeLeftButtonChange(out bool held) => leftButtonChanges.TryDequeue(out held);
 

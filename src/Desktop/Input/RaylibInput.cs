@@ -23,21 +23,24 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
     };
 
     private readonly TouchTracker touches = new();
+    private readonly List<Key> keysSincePoll = [];
+    private System.Numerics.Vector2 mouseRead;
 
     public bool CatchesQuickClicks => mouseButtons is not null;
 
     public void ReadInto(InputState input)
     {
-        input.MousePosition = Raylib.GetMousePosition();
+        mouseRead = Raylib.GetMousePosition();
+        input.MousePosition = mouseRead;
         ReadMouseButton(input);
         input.WheelDelta = Raylib.GetMouseWheelMove();
-        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        TakeKeys();
+        foreach (var key in keysSincePoll)
         {
-            if (Keys.TryGetValue(key, out var known))
-            {
-                input.PressKey(known);
-            }
+            input.PressKey(key);
         }
+
+        keysSincePoll.Clear();
 
         var count = Raylib.GetTouchPointCount();
         if (count > 0 || touches.HasFingers)
@@ -49,6 +52,30 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
             }
 
             input.SetTouches(touches.End());
+        }
+    }
+
+    /// <summary>
+    /// Whether the window reported anything the game reads since the last <see cref="ReadInto"/>. Keys are taken
+    /// from raylib's queue here, which the next poll would empty.
+    /// </summary>
+    public bool HasNews()
+    {
+        TakeKeys();
+        var buttonChanged = mouseButtons?.HasChanges
+            ?? (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left));
+        return buttonChanged || keysSincePoll.Count > 0 || Raylib.GetMousePosition() != mouseRead || Raylib.GetMouseWheelMove() != 0
+            || Raylib.GetTouchPointCount() > 0 || touches.HasFingers;
+    }
+
+    private void TakeKeys()
+    {
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (Keys.TryGetValue(key, out var known))
+            {
+                keysSincePoll.Add(known);
+            }
         }
     }
 

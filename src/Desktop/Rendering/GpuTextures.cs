@@ -41,6 +41,30 @@ internal sealed class GpuTextures : IDisposable
         return true;
     }
 
+    /// <summary>Whether a texture of the list was written to since it was uploaded.</summary>
+    public bool HasNewPixels(Engine.DrawList list)
+    {
+        foreach (var draw in list.World)
+        {
+            if (IsOutdated(draw.Sprite.Texture))
+            {
+                return true;
+            }
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            if (draw.Texture is { } texture && IsOutdated(texture))
+            {
+                return true;
+            }
+        }
+
+        return list.Backdrop is { } backdrop && IsOutdated(backdrop);
+    }
+
+    private bool IsOutdated(Engine.Texture texture) => uploaded.TryGetValue(texture, out var entry) && entry.Version != texture.Version;
+
     public void Dispose()
     {
         foreach (var (texture, entry) in uploaded)

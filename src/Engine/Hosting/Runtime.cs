@@ -73,6 +73,9 @@ public sealed class Runtime : IDisposable
     /// <summary>This game's own instances of what the game treats as class-wide (settings, ad status, the UI).</summary>
     public RuntimeServices Services { get; }
 
+    /// <summary>Asks a host that rests between frames for the next one (see <see cref="FramePacer"/>).</summary>
+    public FrameRequests Frames { get; } = new();
+
     /// <summary>What the host draws; filled by <see cref="BuildDrawList"/> after each frame.</summary>
     public DrawList DrawList { get; } = new();
 
@@ -117,6 +120,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame(float realDeltaSeconds)
     {
         Clock.Advance(realDeltaSeconds);
+        Frames.StartFrame(Clock.RealTimeSeconds);
         Services.RunFrameStart();
         Scene.RunFrame();
         if (Preferences.IsDirty)

@@ -31,6 +31,12 @@ public sealed class InputState
     public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
 
     /// <summary>
+    /// A button change the game has not seen yet: one that waits for a later frame, or, read between frames, one
+    /// that the next frame will see.
+    /// </summary>
+    public bool HasUnseenChanges => laterButtonChanges.Count > 0 || MousePressedThisFrame || MouseReleasedThisFrame;
+
+    /// <summary>
     /// Forgets the one-frame events after a frame: presses and releases, the wheel and keys; lifted fingers go,
     /// the others stay down without moving until the host reports them again. A button change that waited for
     /// this frame's end comes next.

@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Vesk.Engine;
 
@@ -30,6 +31,23 @@ public sealed class DrawList
         Backdrop = null;
         World.Clear();
         Screen.Clear();
+    }
+
+    /// <summary>Whether both lists draw the same picture (textures compared by identity; their pixels are the host's to track).</summary>
+    public bool SameAs(DrawList other) =>
+        Backdrop == other.Backdrop && ClearColor == other.ClearColor && CameraPosition == other.CameraPosition
+        && CameraOrthographicSize == other.CameraOrthographicSize
+        && CollectionsMarshal.AsSpan(World).SequenceEqual(CollectionsMarshal.AsSpan(other.World))
+        && CollectionsMarshal.AsSpan(Screen).SequenceEqual(CollectionsMarshal.AsSpan(other.Screen));
+
+    /// <summary>Makes this list a copy of another (reusing its buffers), to remember what is on the screen.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        (Backdrop, ClearColor, CameraPosition, CameraOrthographicSize) = (other.Backdrop, other.ClearColor, other.CameraPosition, other.CameraOrthographicSize);
+        World.Clear();
+        World.AddRange(other.World);
+        Screen.Clear();
+        Screen.AddRange(other.Screen);
     }
 }
 
