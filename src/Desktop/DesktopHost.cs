@@ -21,13 +21,16 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
 
     public int Run()
     {
+        // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile.
+        var preparing = Task.Run(Prepare);
         OpenWindow();
-        font = HostFont.Load(log);
         audio = DeviceAudio.Open(log);
         textures = new GpuTextures();
-        using var runtime = CreateRuntime();
+        var (glyphs, runtime, loaded) = preparing.GetAwaiter().GetResult();
+        using var game = runtime;
+        font = HostFont.Load(glyphs);
         runtime.TextMeasurer = font;
-        if (!runtime.LoadScene(scenePath))
+        if (!loaded)
         {
             return 1;
         }
@@ -52,6 +55,14 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         {
             log.Info("Mouse buttons are read once a frame: a very quick click may be missed");
         }
+    }
+
+    private (FontGlyphs? Glyphs, Runtime Runtime, bool Loaded) Prepare()
+    {
+        _ = BundledGlfw.Instance;
+        var glyphs = HostFont.Render(log);
+        var runtime = CreateRuntime();
+        return (glyphs, runtime, runtime.LoadScene(scenePath));
     }
 
     private Runtime CreateRuntime()
