@@ -123,6 +123,7 @@ public sealed class Runtime : IDisposable
         Frames.StartFrame(Clock.RealTimeSeconds);
         Services.RunFrameStart();
         Scene.RunFrame();
+        Resources.ReleaseIfAsked();
         if (Preferences.IsDirty)
         {
             Preferences.Save();

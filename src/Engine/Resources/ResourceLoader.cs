@@ -13,6 +13,7 @@ public sealed class ResourceLoader
     private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
     private readonly HashSet<string> safeFolders = [];
     private readonly Log log;
+    private bool releaseRequested;
 
     public ResourceLoader(string contentRoot, Log log)
     {
@@ -99,6 +100,22 @@ public sealed class ResourceLoader
         }
 
         return [.. result];
+    }
+
+    /// <summary>
+    /// Asks for <see cref="ReleaseUnused"/> at the end of the frame, after its destroys: however often a frame asks
+    /// (every item put on, every panel refilled), the scene is scanned once, and what the frame took off goes with it.
+    /// </summary>
+    public void ReleaseUnusedAtEndOfFrame() => releaseRequested = true;
+
+    /// <summary>The end of a frame: the release it asked for, if any.</summary>
+    internal void ReleaseIfAsked()
+    {
+        if (releaseRequested)
+        {
+            releaseRequested = false;
+            ReleaseUnused();
+        }
     }
 
     /// <summary>Releases every cached asset that no reference root holds, directly or through other assets.</summary>
