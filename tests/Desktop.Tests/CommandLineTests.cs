@@ -19,6 +19,25 @@ public sealed class CommandLineTests
         Assert.Empty(game.Lines);
     }
 
+    [Theory]
+    [InlineData("--data-dir needs a path, not ''", "--data-dir", "")]
+    [InlineData("--log-file needs a path, not ' '", "--log-file", " ")]
+    [InlineData("--scene needs a path, not ''", "--scene", "")]
+    [InlineData("--capture needs a path, not ''", "--capture", "")]
+    [InlineData("--scene must name a scene file, not the folder '.'", "--scene", ".")]
+    [InlineData("--width must be a whole number from 1 to 8192, not '100000'", "--width", "100000", "--height", "100000")]
+    [InlineData("--height must be a whole number from 1 to 8192, not '8193'", "--height", "8193")]
+    public void A_usage_error_is_one_line_saying_what_is_wrong_then_the_usage_and_exit_code_2(string wrong, params string[] args)
+    {
+        using var game = new GameProcess(null, args);
+
+        Assert.Equal(2, game.WaitForExit());
+        var errors = game.Errors.Split('\n');
+        Assert.Equal($"Vesk.Desktop: {wrong}", errors[0]);
+        Assert.Equal("Usage: Vesk.Desktop [options]", errors[1]);
+        Assert.Empty(game.Lines);
+    }
+
     [Fact]
     public void Help_lists_the_options_and_exits_cleanly()
     {

@@ -6,13 +6,16 @@ namespace Vesk.Desktop;
 /// <summary>Reads the command line by hand: a handful of options, each "--name value" or a lone switch.</summary>
 internal static class HostOptionsParser
 {
+    /// <summary>The widest and tallest window one may ask for: X or the GPU refuse much bigger ones by ending the game without a word.</summary>
+    public const int LargestWindowSide = 8192;
+
     public const string Usage = """
         Usage: Vesk.Desktop [options]
           --platform desktop|android|iphone  the platform the game reports (default: desktop)
           --data-dir DIR       preferences, log and captures (default: $XDG_DATA_HOME or ~/.local/share, then VeskDressUp)
           --log-file FILE      the log file (default: log.txt in the data folder)
-          --width W            window width in pixels (default: 540)
-          --height H           window height in pixels (default: 960)
+          --width W            window width in pixels, up to 8192 (default: 540)
+          --height H           window height in pixels, up to 8192 (default: 960)
           --scene FILE         the scene file to play (default: content/Scenes/Main.json of the nearest content folder);
                                its content folder is the folder above the scene file's folder
           --quit-after SECONDS quit after this much real time
@@ -65,12 +68,12 @@ internal static class HostOptionsParser
     private static (HostOptions? Options, string? Error) Apply(HostOptions o, string name, string value) => name switch
     {
         "--platform" => Platform(value) is { } p ? (o with { Platform = p }, null) : (null, $"--platform must be desktop, android or iphone, not '{value}'"),
-        "--data-dir" => (o with { DataDir = Path.GetFullPath(value) }, null),
-        "--log-file" => (o with { LogFile = Path.GetFullPath(value) }, null),
-        "--scene" => (o with { Scene = Path.GetFullPath(value) }, null),
-        "--capture" => (o with { CaptureOnQuit = Path.GetFullPath(value) }, null),
-        "--width" => Positive(value) is { } w ? (o with { Width = w }, null) : (null, $"--width must be a whole number above 0, not '{value}'"),
-        "--height" => Positive(value) is { } h ? (o with { Height = h }, null) : (null, $"--height must be a whole number above 0, not '{value}'"),
+        "--data-dir" => FullPath(value) is { } d ? (o with { DataDir = d }, null) : (null, NotAPath(name, value)),
+        "--log-file" => FullPath(value) is { } l ? (o with { LogFile = l }, null) : (null, NotAPath(name, value)),
+        "--scene" => SceneFile(o, value),
+        "--capture" => FullPath(value) is { } c ? (o with { CaptureOnQuit = c }, null) : (null, NotAPath(name, value)),
+        "--width" => WindowSide(value) is { } w ? (o with { Width = w }, null) : (null, $"--width must be a whole number from 1 to {LargestWindowSide}, not '{value}'"),
+        "--height" => WindowSide(value) is { } h ? (o with { Height = h }, null) : (null, $"--height must be a whole number from 1 to {LargestWindowSide}, not '{value}'"),
         "--frames" => Positive(value) is { } n ? (o with { Frames = n }, null) : (null, $"--frames must be a whole number above 0, not '{value}'"),
         "--quit-after" => Seconds(value) is { } s ? (o with { QuitAfterSeconds = s }, null) : (null, $"--quit-after must be a number of seconds above 0, not '{value}'"),
         _ => (null, $"unknown option '{name}'"),
@@ -83,6 +86,33 @@ internal static class HostOptionsParser
         "iphone" => RuntimePlatform.IPhone,
         _ => null,
     };
+
+    private static (HostOptions? Options, string? Error) SceneFile(HostOptions o, string value) =>
+        FullPath(value) is not { } file ? (null, NotAPath("--scene", value))
+        : Directory.Exists(file) ? (null, $"--scene must name a scene file, not the folder '{value}'")
+        : (o with { Scene = file }, null);
+
+    private static int? WindowSide(string value) => Positive(value) is { } n && n <= LargestWindowSide ? n : null;
+
+    /// <summary>The value as a full path; none when it is empty or no path at all.</summary>
+    private static string? FullPath(string value)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            return null;
+        }
+
+        try
+        {
+            return Path.GetFullPath(value);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
+    }
+
+    private static string NotAPath(string name, string value) => $"{name} needs a path, not '{value}'";
 
     private static int? Positive(string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : null;

@@ -4,7 +4,7 @@ using Vesk.Engine;
 
 namespace Vesk.Desktop;
 
-/// <summary>Hands a web address to the desktop's opener as one argument, never through a shell.</summary>
+/// <summary>Hands a web address to the desktop's opener as one argument, never through a shell; the log shows it without logins or tokens.</summary>
 internal static class UrlOpener
 {
     public static string Opener =>
@@ -15,7 +15,7 @@ internal static class UrlOpener
         // An absolute address can't be mistaken for an option of the opener.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
         {
-            log.Error($"Not a web address, not opened: {url}");
+            log.Error($"Not a web address, not opened: {AddressForLog.Of(url)}");
             return;
         }
 
@@ -24,11 +24,11 @@ internal static class UrlOpener
         try
         {
             using var process = Process.Start(start);
-            log.Info($"Opened {uri.AbsoluteUri}");
+            log.Info($"Opened {AddressForLog.Of(uri.AbsoluteUri)}");
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
-            log.Error($"The address {uri.AbsoluteUri} could not be opened with {Opener}: {e.Message}");
+            log.Error($"The address {AddressForLog.Of(uri.AbsoluteUri)} could not be opened with {Opener}: {e.Message}");
         }
     }
 }

@@ -34,8 +34,7 @@ public static class WavImporter
             layout = ReadLayout(handle);
         }
 
-        var log = source.Loader.Log;
-        var (file, path) = (source.FullPath, source.ResourcePath);
+        var (file, path, loader) = (source.FullPath, source.ResourcePath, source.Loader);
         return AudioClip.Deferred(source.Name, layout.Frequency, layout.Channels, layout.SampleCount / layout.Channels, () =>
         {
             try
@@ -45,7 +44,7 @@ public static class WavImporter
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                log.Error($"Resource '{path}' could not be read from {Path.GetFileName(file)}: {e.Message}; it plays as silence");
+                loader.ReportUndecodable(file, path, e.Message + "; it plays as silence");
                 return new short[layout.SampleCount];
             }
         });

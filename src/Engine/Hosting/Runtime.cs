@@ -14,7 +14,7 @@ public sealed class Runtime : IDisposable
         Clock = new Clock();
         Input = new InputState();
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
-        Preferences = new PreferencesStore(Path.Combine(options.DataPath, RuntimeOptions.PreferencesFileName), log);
+        Preferences = new PreferencesStore(Path.Combine(options.DataPath, RuntimeOptions.PreferencesFileName), log, Clock);
         ContentRoot = Path.GetFullPath(options.ContentRoot);
         Resources = new ResourceLoader(Path.Combine(ContentRoot, RuntimeOptions.ResourcesFolder), log);
         Types = new ComponentTypes();
@@ -116,7 +116,7 @@ public sealed class Runtime : IDisposable
         return true;
     }
 
-    /// <summary>One frame: advance the clocks, run the scene, save changed preferences, forget one-frame input.</summary>
+    /// <summary>One frame: advance the clocks, run the scene, save changed preferences (when due), forget one-frame input.</summary>
     public void RunFrame(float realDeltaSeconds)
     {
         Clock.Advance(realDeltaSeconds);
@@ -124,10 +124,7 @@ public sealed class Runtime : IDisposable
         Services.RunFrameStart();
         Scene.RunFrame();
         Resources.ReleaseIfAsked();
-        if (Preferences.IsDirty)
-        {
-            Preferences.Save();
-        }
+        Preferences.SaveWhenDue();
 
         Input.EndFrame();
     }
@@ -145,10 +142,11 @@ public sealed class Runtime : IDisposable
         return roots is [var root, ..] ? new Template(root) : throw new FormatException("the template has no object");
     }
 
-    /// <summary>Ends the game: every object is destroyed (components unsubscribe as they go), then the services.</summary>
+    /// <summary>Ends the game: every object is destroyed (components unsubscribe as they go), then the services; last, the preferences are saved.</summary>
     public void Dispose()
     {
         Scene.UnloadEverything();
         Services.Dispose();
+        Preferences.SaveBeforeQuitting();
     }
 }

@@ -1,8 +1,11 @@
+using System.Text;
+
 namespace Vesk.Engine;
 
 /// <summary>
 /// The game's log. Safe to call from any thread (ad networks answer on their own threads);
-/// sinks are called under one lock so lines never interleave.
+/// sinks are called under one lock so lines never interleave. Control characters in a message are written as
+/// escapes, so text from outside (a file name, an address, a decoder's message) can't end a line or forge one.
 /// </summary>
 public sealed class Log
 {
@@ -39,18 +42,50 @@ public sealed class Log
     {
         lock (gate)
         {
-            var entry = new LogEntry(localNow(), level, message);
+            var entry = new LogEntry(localNow(), level, Escaped(message));
             foreach (var sink in sinks)
             {
                 try
                 {
                     sink.Write(entry);
                 }
-                catch (IOException)
+                catch (Exception e) when (e is IOException or ObjectDisposedException)
                 {
-                    // A full disk or a closed console must not take the game down with it.
+                    // A full disk, a closed console or a log file closed at quit must not take the game down with it.
                 }
             }
         }
     }
+
+    /// <summary>The message with every control character (and the Unicode line breaks) as a visible escape.</summary>
+    private static string Escaped(string message)
+    {
+        if (!message.Any(NeedsEscape))
+        {
+            return message;
+        }
+
+        var text = new StringBuilder(message.Length + 8);
+        foreach (var c in message)
+        {
+            if (!NeedsEscape(c))
+            {
+                text.Append(c);
+                continue;
+            }
+
+            text.Append(c switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                '\0' => "\\0",
+                _ => $"\\u{(int)c:X4}",
+            });
+        }
+
+        return text.ToString();
+    }
+
+    private static bool NeedsEscape(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 }

@@ -5,18 +5,24 @@ namespace Vesk.Engine;
 /// <summary>
 /// Integers and strings by key, read with a default. Kept in memory and written to a JSON file by atomic
 /// replace (temp file, flush to disk, rename), so a crash mid-save leaves either the old file or the new one.
-/// A corrupt or unreadable file gives a warning and an empty store, never a crash.
+/// A damaged file gives one warning: its readable values are kept, the rest read their defaults, and a copy of it
+/// is kept beside it before it is replaced. A save that fails is reported once and tried again after growing pauses
+/// (on the clock's real time) until it succeeds; nothing changed in the meantime is lost.
 /// </summary>
 public sealed class PreferencesStore
 {
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
     private readonly Log log;
+    private readonly Clock? clock;
+    private readonly SaveRetry retry = new();
+    private bool damagedFileToKeep;
 
-    public PreferencesStore(string? filePath, Log log)
+    public PreferencesStore(string? filePath, Log log, Clock? clock = null)
     {
         FilePath = filePath;
         this.log = log;
+        this.clock = clock;
         Read();
     }
 
@@ -63,7 +69,16 @@ public sealed class PreferencesStore
         strings.Clear();
     }
 
-    /// <summary>Writes the store if it changed; a failed write is logged and retried at the next save.</summary>
+    /// <summary>Saves the changes unless a failed save asked to wait; the runtime calls it at the end of each frame.</summary>
+    public void SaveWhenDue()
+    {
+        if (IsDirty && retry.IsDue(Now))
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Writes the store now if it changed; a failure is reported once and tried again by <see cref="SaveWhenDue"/>.</summary>
     public void Save()
     {
         if (!IsDirty || FilePath is null)
@@ -74,23 +89,50 @@ public sealed class PreferencesStore
 
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
-            Directory.CreateDirectory(folder);
-            var temp = Path.Combine(folder, TempFilePrefix + Environment.ProcessId + ".tmp");
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            if (damagedFileToKeep)
             {
-                JsonSerializer.Serialize(stream, new PreferencesFile { Ints = ints, Strings = strings }, PreferencesJson.Default.PreferencesFile);
-                stream.Flush(flushToDisk: true);
+                DamagedFileCopy.Keep(FilePath);
+                damagedFileToKeep = false;
             }
 
-            File.Move(temp, FilePath, overwrite: true);
-            IsDirty = false;
+            AtomicFile.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(new PreferencesFile { Ints = ints, Strings = strings }, PreferencesJson.Default.PreferencesFile));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
+            if (!retry.IsFailing)
+            {
+                log.Error($"Preferences could not be saved to {FilePath}: {e.Message}; they are kept and saved as soon as the folder can be written");
+            }
+
+            retry.Failed(Now);
+            return;
+        }
+
+        IsDirty = false;
+        if (retry.IsFailing)
+        {
+            log.Info($"Preferences saved to {FilePath} again");
+        }
+
+        retry.Succeeded();
+    }
+
+    /// <summary>The last chance to save, when the game ends; what still can't be written is reported as lost.</summary>
+    public void SaveBeforeQuitting()
+    {
+        if (!IsDirty || FilePath is null)
+        {
+            return;
+        }
+
+        Save();
+        if (IsDirty)
+        {
+            log.Error($"Preferences could not be saved to {FilePath} before quitting: the changes since the last save are lost");
         }
     }
+
+    private double Now => clock?.RealTime ?? 0;
 
     private void Read()
     {
@@ -99,55 +141,45 @@ public sealed class PreferencesStore
             return;
         }
 
-        RemoveTempFilesOfInterruptedSaves();
+        AtomicFile.RemoveLeftovers(FilePath);
         if (!File.Exists(FilePath))
         {
             return;
         }
 
+        List<string> problems;
         try
         {
-            using var stream = File.OpenRead(FilePath);
-            var file = JsonSerializer.Deserialize(stream, PreferencesJson.Default.PreferencesFile)
-                ?? throw new JsonException("the file holds no object");
-            foreach (var (k, v) in file.Ints ?? [])
-            {
-                ints[k] = v;
-            }
-
-            foreach (var (k, v) in file.Strings ?? [])
-            {
-                strings[k] = v;
-            }
+            problems = PreferencesReader.ReadInto(File.ReadAllBytes(FilePath), ints, strings);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ints.Clear();
-            strings.Clear();
-            log.Warning($"Preferences file {FilePath} could not be read ({e.Message}); starting with defaults");
+            problems = [e.Message];
+        }
+
+        if (problems.Count > 0)
+        {
+            ReportDamage(problems);
         }
     }
 
-    private string TempFilePrefix => "." + Path.GetFileName(FilePath) + ".";
-
-    private void RemoveTempFilesOfInterruptedSaves()
+    /// <summary>One warning for a damaged file; its copy is made now, or before the first save if it can't be made yet.</summary>
+    private void ReportDamage(List<string> problems)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath!))!;
-        if (!Directory.Exists(folder))
+        var what = problems.Count == 1 ? problems[0] : $"{problems[0]}, and {problems.Count - 1} more";
+        var kept = ints.Count + strings.Count;
+        string copy;
+        IsDirty = true;
+        try
         {
-            return;
+            copy = $"the damaged file is kept as {Path.GetFileName(DamagedFileCopy.Keep(FilePath!))}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            damagedFileToKeep = true;
+            copy = $"the damaged file can't be copied ({e.Message}) and is not replaced until it can";
         }
 
-        foreach (var temp in Directory.EnumerateFiles(folder, TempFilePrefix + "*.tmp"))
-        {
-            try
-            {
-                File.Delete(temp);
-            }
-            catch (IOException)
-            {
-                // Another running copy of the game may be writing it right now.
-            }
-        }
+        log.Warning($"Preferences file {FilePath} could not be read whole ({what}); {kept} readable values kept, the rest start from their defaults; {copy}");
     }
 }

@@ -11,13 +11,21 @@ internal static class ImageFile
     private const int PngHeaderSize = 24;
     private static readonly byte[] PngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
+    /// <summary>
+    /// The size an image file gives in its header; a file that is no such image, or claims a size above the largest
+    /// allowed, throws <see cref="InvalidDataException"/>. A PNG (small hand-made art) is read whole and its chunks
+    /// walked, so a damaged frame is found now; damage inside the pixels shows when they are decoded.
+    /// </summary>
     public static (int Width, int Height) ReadSize(string file)
     {
-        Span<byte> header = stackalloc byte[PngHeaderSize];
+        if (!IsPacked(file))
+        {
+            return ReadPngSize(File.ReadAllBytes(file));
+        }
+
+        Span<byte> header = stackalloc byte[PackedTexture.HeaderSize];
         using var handle = File.OpenHandle(file);
-        var read = RandomAccess.Read(handle, header, 0);
-        header = header[..read];
-        return IsPacked(file) ? PackedTexture.ReadSize(header) : ReadPngSize(header);
+        return PackedTexture.ReadSize(header[..RandomAccess.Read(handle, header, 0)]);
     }
 
     /// <summary>Decodes the whole image into <paramref name="rgba"/> (width x height x 4 bytes); a damaged file throws <see cref="InvalidDataException"/>.</summary>
@@ -53,8 +61,35 @@ internal static class ImageFile
             throw new InvalidDataException("not a readable PNG image (no PNG header)");
         }
 
-        return ImageSize.Check(BinaryPrimitives.ReadInt32BigEndian(header[16..]), BinaryPrimitives.ReadInt32BigEndian(header[20..]), "a PNG image");
+        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header[16..]), BinaryPrimitives.ReadInt32BigEndian(header[20..]));
+        ImageImporter.CheckSize(width, height);
+        CheckChunks(header);
+        return (width, height);
     }
+
+    private static void CheckChunks(ReadOnlySpan<byte> png)
+    {
+        for (var at = PngSignature.Length; at + 12 <= png.Length;)
+        {
+            var length = BinaryPrimitives.ReadUInt32BigEndian(png[at..]);
+            var type = png.Slice(at + 4, 4);
+            if (length > png.Length - at - 12 || !IsChunkType(type))
+            {
+                throw new InvalidDataException("not a readable PNG image (its chunks are damaged)");
+            }
+
+            if (type.SequenceEqual("IEND"u8))
+            {
+                return;
+            }
+
+            at += 12 + (int)length;
+        }
+
+        throw new InvalidDataException("not a readable PNG image (it ends before its last chunk)");
+    }
+
+    private static bool IsChunkType(ReadOnlySpan<byte> type) => type.IndexOfAnyExceptInRange((byte)'A', (byte)'z') < 0 && !type.ContainsAnyInRange((byte)'[', (byte)'`');
 
     private static void DecodePng(ReadOnlySpan<byte> data, Span<byte> rgba)
     {

@@ -10,6 +10,12 @@ public static class ImageImporter
 {
     public const string PngExtension = "png";
 
+    /// <summary>
+    /// The widest and tallest image content may hold: 4096 x 4096 is 64 MB of pixels, and the largest picture of the
+    /// catalogue (a backdrop) is 900 x 1300. Bigger files are refused before they are decoded.
+    /// </summary>
+    public const int LargestSide = 4096;
+
     /// <summary>Teaches a loader to read textures and sprites from .vtex and .png files.</summary>
     public static void Register(ResourceLoader loader)
     {
@@ -29,11 +35,25 @@ public static class ImageImporter
         return new Texture(width, height, rgba, readable) { Name = Path.GetFileNameWithoutExtension(file) };
     }
 
+    /// <summary>Refuses an image size that is empty or above <see cref="LargestSide"/>, with <see cref="InvalidDataException"/>.</summary>
+    internal static void CheckSize(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new InvalidDataException($"an image can't be {width} x {height} pixels");
+        }
+
+        if (width > LargestSide || height > LargestSide)
+        {
+            throw new InvalidDataException($"the image is {width} x {height} pixels, above the largest allowed, {LargestSide} x {LargestSide}");
+        }
+    }
+
     private static Texture ImportTexture(AssetSource source)
     {
         var settings = SpriteSettings.ReadFor(source.FullPath);
         var (width, height) = ImageFile.ReadSize(source.FullPath);
-        return Texture.FromFile(width, height, new PixelSource(source.FullPath, source.ResourcePath, source.Loader.Log), settings.readable, settings);
+        return Texture.FromFile(width, height, new PixelSource(source.FullPath, source.ResourcePath, source.Loader), settings.readable, settings);
     }
 
     private static Sprite ImportSprite(AssetSource source)

@@ -42,7 +42,8 @@ public static class PackedTexture
 
         var width = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
         var height = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
-        return ImageSize.Check(width, height, "a packed texture");
+        ImageImporter.CheckSize(width, height);
+        return (width, height);
     }
 
     /// <summary>The size and pixels of a packed image, in a buffer of exactly the image's size.</summary>

@@ -2,12 +2,10 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// Where the pixels of a texture loaded from a file come from while they are not in memory. A file damaged past
-/// its header gives transparent pixels and one error line, however often it is decoded.
+/// its header gives transparent pixels; the loader names it once and does not load it again.
 /// </summary>
-internal sealed class PixelSource(string file, string resourcePath, Log log)
+internal sealed class PixelSource(string file, string resourcePath, ResourceLoader loader)
 {
-    private bool reported;
-
     public void DecodeInto(Span<byte> rgba)
     {
         try
@@ -17,11 +15,7 @@ internal sealed class PixelSource(string file, string resourcePath, Log log)
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             rgba.Clear();
-            if (!reported)
-            {
-                reported = true;
-                log.Error($"Resource '{resourcePath}' could not be decoded from {Path.GetFileName(file)}: {e.Message}");
-            }
+            loader.ReportUndecodable(file, resourcePath, e.Message);
         }
     }
 }

@@ -1,9 +1,23 @@
 namespace Vesk.Engine;
 
-/// <summary>Keeps resource paths inside the content root: no "..", no rooted paths, no links that lead out.</summary>
-internal static class ContentPath
+/// <summary>
+/// Keeps resource paths inside the content root: no "..", no rooted paths, and no link anywhere along the path
+/// that leads out. The last is decided on the real path (every link followed), against the root's own real path.
+/// </summary>
+internal sealed class ContentPath
 {
-    public static bool TryResolve(string root, string resourcePath, out string fullPath)
+    private readonly string root;
+    private readonly string realRoot;
+    private readonly Dictionary<string, string?> realFolders = new(StringComparer.Ordinal);
+
+    public ContentPath(string root)
+    {
+        this.root = root;
+        realRoot = RealPath.Of(root) ?? root;
+    }
+
+    /// <summary>The full path of a resource path, if its text stays inside the root (links are checked by <see cref="StaysInside"/>).</summary>
+    public bool TryResolve(string resourcePath, out string fullPath)
     {
         fullPath = "";
         if (string.IsNullOrEmpty(resourcePath) || resourcePath.Contains('\\') || resourcePath.Contains('\0')
@@ -19,7 +33,7 @@ internal static class ContentPath
         }
 
         var candidate = Path.GetFullPath(Path.Combine(root, resourcePath));
-        if (!IsInside(root, candidate))
+        if (!IsBelow(root, candidate))
         {
             return false;
         }
@@ -29,44 +43,27 @@ internal static class ContentPath
     }
 
     /// <summary>
-    /// True when no existing part of the path below the root is a link whose target leaves the root. Folders found
-    /// safe are remembered in <paramref name="safeFolders"/>, so a folder of many icons is checked once.
+    /// True when the file or folder, with every link along its path followed, is inside the root. Folders are
+    /// resolved once and remembered, so a folder of many icons costs one look at each icon.
     /// </summary>
-    public static bool StaysInside(string root, string fullPath, HashSet<string> safeFolders)
+    public bool StaysInside(string fullPath)
     {
         var folder = Path.GetDirectoryName(fullPath)!;
-        if (safeFolders.Contains(folder))
+        if (!realFolders.TryGetValue(folder, out var realFolder))
         {
-            return IsSafe(root, fullPath);
+            realFolder = RealPath.Of(folder);
+            realFolders[folder] = realFolder;
         }
 
-        var walked = root;
-        foreach (var segment in Path.GetRelativePath(root, fullPath).Split(Path.DirectorySeparatorChar))
+        if (realFolder is null)
         {
-            walked = Path.Combine(walked, segment);
-            if (!IsSafe(root, walked))
-            {
-                return false;
-            }
+            return false;
         }
 
-        safeFolders.Add(Directory.Exists(fullPath) ? fullPath : folder);
-        return true;
+        var real = RealPath.Of(realFolder, Path.GetFileName(fullPath));
+        return real is not null && IsBelow(realRoot, real);
     }
 
-    /// <summary>A path that does not exist, or is no link, or is a link whose final target stays inside the root.</summary>
-    private static bool IsSafe(string root, string path)
-    {
-        FileSystemInfo info = Directory.Exists(path) ? new DirectoryInfo(path) : new FileInfo(path);
-        if (!info.Exists || info.LinkTarget is null)
-        {
-            return true;
-        }
-
-        var target = info.ResolveLinkTarget(returnFinalTarget: true);
-        return target is not null && IsInside(root, Path.GetFullPath(target.FullName));
-    }
-
-    private static bool IsInside(string root, string candidate) =>
+    private static bool IsBelow(string root, string candidate) =>
         candidate.StartsWith(root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

@@ -4,29 +4,30 @@ namespace Vesk.Engine;
 /// Loads assets by path below the content root, without extension ("ItemsIcons/hair/hair_1_icon").
 /// Loaded assets are cached while something in the scene references them; <see cref="ReleaseUnused"/>
 /// frees the rest. Folders list their assets in <see cref="NaturalOrder"/> of file names.
-/// A missing asset is no error (the caller decides); a refused path or a broken file is logged.
+/// A missing asset is no error (the caller decides, and may <see cref="ReportMissing"/>); a refused path or a broken
+/// file is logged once, and a file found broken or leading out is not read again.
 /// </summary>
 public sealed class ResourceLoader
 {
     private readonly List<Importer> importers = [];
     private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
     private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
-    private readonly HashSet<string> safeFolders = [];
+    private readonly ContentPath contentPath;
+    private readonly HashSet<string> brokenFiles = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reportedPaths = new(StringComparer.Ordinal);
     private readonly Log log;
     private bool releaseRequested;
 
     public ResourceLoader(string contentRoot, Log log)
     {
         ContentRoot = Path.GetFullPath(contentRoot).TrimEnd(Path.DirectorySeparatorChar);
+        contentPath = new ContentPath(ContentRoot);
         this.log = log;
     }
 
     public string ContentRoot { get; }
 
     public int CachedCount => cache.Count;
-
-    /// <summary>Where importers report what goes wrong after the load (pixels decoded later, say).</summary>
-    internal Log Log => log;
 
     /// <summary>Teaches the loader a file kind: assets of type T are read from files with this extension.</summary>
     public void RegisterImporter<T>(string extension, Func<AssetSource, T> import)
@@ -40,9 +41,9 @@ public sealed class ResourceLoader
 
     public Asset? Load(Type type, string path)
     {
-        if (!ContentPath.TryResolve(ContentRoot, path, out var basePath))
+        if (!contentPath.TryResolve(path, out var basePath))
         {
-            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            ReportRefused(path);
             return null;
         }
 
@@ -59,6 +60,11 @@ public sealed class ResourceLoader
             }
 
             var file = basePath + "." + importer.Extension;
+            if (brokenFiles.Contains(file))
+            {
+                return null;
+            }
+
             if (File.Exists(file))
             {
                 return Import(importer, file, path);
@@ -68,17 +74,29 @@ public sealed class ResourceLoader
         return null;
     }
 
+    /// <summary>
+    /// Logs that the content names an asset that is not there, once per resource path however often it is asked for
+    /// (the game loads the same things again and again); silent for a path already reported broken or refused.
+    /// </summary>
+    public void ReportMissing(string path, string message)
+    {
+        if (reportedPaths.Add(path))
+        {
+            log.Error(message);
+        }
+    }
+
     /// <summary>Every asset of type T in the folder (not below it), in natural order of file names.</summary>
     public T[] LoadAll<T>(string folder)
         where T : Asset
     {
-        if (!ContentPath.TryResolve(ContentRoot, folder.TrimEnd('/'), out var fullFolder))
+        if (!contentPath.TryResolve(folder.TrimEnd('/'), out var fullFolder))
         {
-            log.Error($"Resource path '{folder}' is refused: it must stay inside the content folder");
+            ReportRefused(folder);
             return [];
         }
 
-        if (!Directory.Exists(fullFolder) || !ContentPath.StaysInside(ContentRoot, fullFolder, safeFolders))
+        if (!Directory.Exists(fullFolder) || !contentPath.StaysInside(fullFolder))
         {
             return [];
         }
@@ -161,9 +179,10 @@ public sealed class ResourceLoader
 
     private Asset? Import(Importer importer, string file, string path)
     {
-        if (!ContentPath.StaysInside(ContentRoot, file, safeFolders))
+        if (!contentPath.StaysInside(file))
         {
-            log.Error($"Resource path '{path}' is refused: it must stay inside the content folder");
+            brokenFiles.Add(file);
+            ReportRefused(path);
             return null;
         }
 
@@ -177,10 +196,29 @@ public sealed class ResourceLoader
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
+            // A sprite fails with its texture, from the same file: the texture's error has named the file already.
+            if (brokenFiles.Add(file))
+            {
+                reportedPaths.Add(path);
+                log.Error($"Resource '{path}' could not be loaded from {Path.GetFileName(file)}: {e.Message}");
+            }
+
             return null;
         }
     }
+
+    /// <summary>A file whose pixels or samples could not be decoded after it loaded: named once, and not read again.</summary>
+    internal void ReportUndecodable(string file, string path, string why)
+    {
+        if (brokenFiles.Add(file))
+        {
+            reportedPaths.Add(path);
+            log.Error($"Resource '{path}' could not be decoded from {Path.GetFileName(file)}: {why}");
+        }
+    }
+
+    private void ReportRefused(string path) =>
+        ReportMissing(path, $"Resource path '{path}' is refused: it must stay inside the content folder");
 
     private sealed record Importer(Type AssetType, string Extension, Func<AssetSource, Asset> Import);
 }

@@ -147,7 +147,7 @@ internal sealed class FieldValueReader(ResourceLoader resources, IReadOnlyDictio
         }
 
         var path = value.GetString()!;
-        return resources.Load(type, path) ?? throw new FormatException($"no {type.Name} at '{path}'");
+        return resources.Load(type, path) ?? throw new MissingAssetException(type, path);
     }
 
     private Component ReadComponent(JsonElement value, Type type)

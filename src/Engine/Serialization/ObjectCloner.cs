@@ -42,6 +42,7 @@ internal static class ObjectCloner
 
             var cc = (Component)Activator.CreateInstance(c.GetType(), nonPublic: true)!;
             cc.Enabled = c.Enabled;
+            cc.CopyMissingAssetsFrom(c);
             copy.AddComponent(cc);
             map[c] = cc;
         }

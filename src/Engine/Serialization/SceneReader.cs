@@ -207,6 +207,16 @@ public sealed class SceneReader(ComponentTypes types, ResourceLoader resources, 
                 {
                     field.SetValue(component, values.Read(property.Value, field.FieldType));
                 }
+                catch (MissingAssetException e)
+                {
+                    if (typeof(Asset).IsAssignableFrom(field.FieldType))
+                    {
+                        component.RecordMissingAsset(field.Name, e.Path);
+                    }
+
+                    // Templates are read again at every use: the missing asset is named once.
+                    resources.ReportMissing(e.Path, $"{file}: {place}, field {property.Name}: {e.Message}");
+                }
                 catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException or InvalidOperationException or ArgumentException)
                 {
                     log.Error($"{file}: {place}, field {property.Name}: {e.Message}");

@@ -26,7 +26,7 @@ public sealed class MenuPages : CheckedBehaviour
         var address = page(pages);
         if (!IsWebAddress(address, out var uri))
         {
-            runtime.Log.Warning($"{pageName} of {nameof(MenuPages)} on object {pages.Owner.Name} is not an https address, not opened: '{address}'");
+            runtime.Log.Warning($"{pageName} of {nameof(MenuPages)} on object {pages.Owner.Name} is not an https address, not opened: '{AddressForLog.Of(address)}'");
             return;
         }
 

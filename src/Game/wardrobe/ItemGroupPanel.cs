@@ -22,7 +22,10 @@ internal sealed class ItemGroupPanel(ButtonPool pool, Color background, Color se
         pool.Restart();
         for (var i = 0; i < groups.Length; i++)
         {
-            PanelButton.SetIcon(pool.Show(i), groups[i].icon);
+            if (pool.Show(i) is { } button)
+            {
+                PanelButton.SetIcon(button, groups[i].icon);
+            }
         }
 
         pool.HideFrom(groups.Length);
@@ -32,7 +35,7 @@ internal sealed class ItemGroupPanel(ButtonPool pool, Color background, Color se
     public void Select(int groupIndex)
     {
         SelectedItemGroupIndex = groupIndex;
-        for (var i = 0; i < ViewedItemGroups.Length; i++)
+        for (var i = 0; i < Math.Min(ViewedItemGroups.Length, pool.Buttons.Count); i++)
         {
             PanelButton.SetBackground(pool.Buttons[i], i == groupIndex ? selectedBackground : background);
         }

@@ -48,7 +48,11 @@ internal sealed class ItemPanel(
     private void OnItemIconLoaded(Sprite itemIcon)
     {
         loadedItemIcons.Add(itemIcon);
-        var button = pool.Show(loadedItemIcons.Count - 1);
+        if (pool.Show(loadedItemIcons.Count - 1) is not { } button)
+        {
+            return;
+        }
+
         PanelButton.SetIcon(button, itemIcon);
         itemOfButton[button] = SlotDecorator.GetItemNameForIcon(itemIcon);
         checkingUnlockItem(itemIcon, button.Owner);

@@ -30,7 +30,7 @@ internal sealed class Outfit(Scene scene)
         var template = resources.Load<Template>(path)?.Root.GetComponent<Item>();
         if (template is null)
         {
-            scene.Runtime.Log.Error($"No item template at {path}: {itemName} can't be put on");
+            resources.ReportMissing(path, $"No item template at {path}: {itemName} can't be put on");
             return;
         }
 
@@ -84,16 +84,30 @@ internal sealed class Outfit(Scene scene)
         }
     }
 
-    /// <summary>Swaps every piece's sprite for its variant; a missing variant leaves that piece empty.</summary>
+    /// <summary>
+    /// Swaps every piece's sprite for its variant. The piece is known by the sprite its template names, even when
+    /// that base sprite is missing; a missing variant leaves the piece empty and is named once in the log.
+    /// </summary>
     private void ReplaceSpritesWithRecoloredInItem(Item item, string recolorSuffix)
     {
+        var resources = scene.Runtime.Resources;
         var group = SlotDecorator.GetGroupOfItem(item.Owner.Name);
         foreach (var piece in item.Owner.GetComponentsInChildren<SpriteRenderer>())
         {
-            if (piece.sprite is { } sprite)
+            if (PieceSpriteName(piece) is not { } spriteName)
             {
-                piece.sprite = scene.Runtime.Resources.Load<Sprite>(ItemPaths.Sprite(group, sprite.Name, recolorSuffix));
+                continue;
+            }
+
+            var path = ItemPaths.Sprite(group, spriteName, recolorSuffix);
+            piece.sprite = resources.Load<Sprite>(path);
+            if (piece.sprite is null)
+            {
+                resources.ReportMissing(path, $"No sprite at {path} for a piece of {item.Owner.Name}: that piece is not drawn");
             }
         }
     }
+
+    private static string? PieceSpriteName(SpriteRenderer piece) =>
+        piece.sprite?.Name ?? (piece.MissingAssetPath(nameof(SpriteRenderer.sprite)) is { } path ? path[(path.LastIndexOf('/') + 1)..] : null);
 }

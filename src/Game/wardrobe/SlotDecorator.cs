@@ -19,17 +19,17 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     [Configured]
     private ItemGroupList[] itemGroupsLists = [];
     [Configured]
-    private SceneObject panelItemGroups = null!;
+    private SceneObject? panelItemGroups;
     [Configured]
-    private Button btnStubItemGroup = null!;
+    private Button? btnStubItemGroup;
     [Configured]
-    private SceneObject panelItems = null!;
+    private SceneObject? panelItems;
     [Configured]
-    private Button btnStubItem = null!;
+    private Button? btnStubItem;
     [Configured]
-    private ScrollRect scrollRectItemGroups = null!;
+    private ScrollRect? scrollRectItemGroups;
     [Configured]
-    private ScrollRect scrollRectItems = null!;
+    private ScrollRect? scrollRectItems;
     [Configured]
     private Color btn_item;
     [Configured]
@@ -44,7 +44,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     [CanBeEmpty]
     public Slot[] slotsThatCantBeEmpty = [];
     [Configured]
-    private SceneObject popupScreenshot = null!;
+    private SceneObject? popupScreenshot;
 #pragma warning disable CS0169, CS0414 // Scene data kept for the screenshot flow and for scene authors.
     [Configured]
     private SceneObject canvas = null!;
@@ -55,9 +55,9 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     [CanBeZero]
     private float cameraTransitionDurationSec;
     [Configured]
-    private SceneObject popupUnequipQ = null!;
+    private SceneObject? popupUnequipQ;
     [Configured]
-    private Image imgItemToUnequip = null!;
+    private Image? imgItemToUnequip;
     public List<string> listRewardedItemsName = [];
     private int viewedItemGroupListIndex;
     private Item? itemToUnequip;
@@ -146,7 +146,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     /// <summary>The answer to the remove question: true takes the pending item off, both close the question.</summary>
     public void OnUnequipItemA(bool wantsToUnequip)
     {
-        popupUnequipQ.SetActive(false);
+        popupUnequipQ?.SetActive(false);
         if (wantsToUnequip && itemToUnequip is not null)
         {
             Unequip(itemToUnequip.Owner.Name);
@@ -219,8 +219,8 @@ public sealed partial class SlotDecorator : CheckedBehaviour
 
     private void ResetEverything()
     {
-        popupScreenshot.SetActive(false);
-        popupUnequipQ.SetActive(false);
+        popupScreenshot?.SetActive(false);
+        popupUnequipQ?.SetActive(false);
         outfit.UnequipAllItems();
         if (itemGroupsLists.Length > 0)
         {
@@ -230,14 +230,25 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         EquipDefaultItems();
     }
 
-    /// <summary>A touch on a worn, removable item asks whether to take it off, showing the item's icon.</summary>
+    /// <summary>
+    /// A touch on a worn, removable item asks whether to take it off, showing the item's icon. Without the question
+    /// in the scene (its reference is broken, which the scene's reading reported) a touch does nothing.
+    /// </summary>
     private void HandleOnTouchDownEvent(Vector3 tapPos)
     {
+        if (popupUnequipQ is null)
+        {
+            return;
+        }
+
         itemToUnequip = Item.GetEquippableItemToWhichSpriteBelongs(SpritePicking.GetFrontmostSpriteAtTapPos(camera!, tapPos));
         if (itemToUnequip is not null && IsItemEquipped(itemToUnequip.Owner.Name) && CanUnequipItemWithoutReplacement(itemToUnequip))
         {
             popupUnequipQ.SetActive(true);
-            imgItemToUnequip.sprite = LoadIconForItem(itemToUnequip.Owner.Name);
+            if (imgItemToUnequip is not null)
+            {
+                imgItemToUnequip.sprite = LoadIconForItem(itemToUnequip.Owner.Name);
+            }
         }
     }
 }

@@ -39,6 +39,47 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Contains(log.Messages(LogLevel.Warning), m => m.StartsWith("Preferences file", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("""{ "ints": { "music": "loud", "hair_3_icon": 1 } }""", "\"music\" in \"ints\" is not a whole number")]
+    [InlineData("""{ "ints": { "music": 1.5, "hair_3_icon": 1 } }""", "\"music\" in \"ints\" is not a whole number")]
+    [InlineData("""{ "ints": { "music": 99999999999, "hair_3_icon": 1 } }""", "\"music\" in \"ints\" is not a whole number")]
+    [InlineData("""{ "ints": { "music": { "on": 1 }, "hair_3_icon": 1 } }""", "\"music\" in \"ints\" is not a whole number")]
+    [InlineData("""{ "ints": { "hair_3_icon": 1 }, "strings": { "name": 5 } }""", "\"name\" in \"strings\" is not a text")]
+    [InlineData("""{ "extra": [1, 2], "ints": { "hair_3_icon": 1 } }""", "\"extra\" is not a section of values")]
+    [InlineData("""{ "ints": { "hair_3_icon": 1, "music": """, "it can't be read past line 1")]
+    public void One_damaged_value_costs_only_itself_and_the_damaged_file_is_kept_beside_the_new_one(string content, string problem)
+    {
+        File.WriteAllText(FilePath, content);
+
+        var store = NewStore();
+        store.Save();
+
+        Assert.Equal(1, store.GetInt("hair_3_icon"));
+        Assert.Equal(1, store.GetInt("music", 1));
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Equal($"Preferences file {FilePath} could not be read whole ({problem}); 1 readable values kept, the rest start from their defaults; the damaged file is kept as prefs.json.bad", warning.Message);
+        Assert.Equal(content, File.ReadAllText(FilePath + ".bad"));
+        log.Clear();
+        Assert.Equal(1, NewStore().GetInt("hair_3_icon"));
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void A_second_damaged_file_is_kept_beside_the_first_copy_and_the_same_damage_is_kept_once()
+    {
+        File.WriteAllText(FilePath + ".bad", "an older damaged file");
+        File.WriteAllText(FilePath, "{ \"ints\": { \"music\": ");
+
+        // Killed before its first save: the next start finds the same damage and the copy it made of it.
+        _ = NewStore();
+        NewStore().Save();
+
+        Assert.Equal("an older damaged file", File.ReadAllText(FilePath + ".bad"));
+        Assert.Equal("{ \"ints\": { \"music\": ", File.ReadAllText(FilePath + ".bad.2"));
+        Assert.Equal(["prefs.json", "prefs.json.bad", "prefs.json.bad.2"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void A_writer_killed_at_random_moments_always_leaves_the_old_or_the_new_values()
     {

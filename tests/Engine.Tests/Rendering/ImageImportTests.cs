@@ -54,7 +54,7 @@ public sealed class ImageImportTests : IDisposable
     [InlineData("broken.png", "not a png at all", "not a readable PNG image")]
     [InlineData("broken.png", "\u0089PNG\r\n\u001a\n truncated", "not a readable PNG image")]
     [InlineData("broken.vtex", "PNG? no", "not a packed texture")]
-    [InlineData("broken.vtex", "VTX1\u0000\u0000\u0000\u0000\u0004\u0000\u0000\u0000", "a packed texture can't be 0 x 4")]
+    [InlineData("broken.vtex", "VTX1\u0000\u0000\u0000\u0000\u0004\u0000\u0000\u0000", "an image can't be 0 x 4 pixels")]
     public void A_corrupt_image_is_one_clear_error_and_no_texture(string file, string bytes, string why)
     {
         File.WriteAllText(content.Resource(file), bytes);
@@ -101,6 +101,45 @@ public sealed class ImageImportTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_image_is_named_once_however_often_it_is_asked_for_and_its_decoder_text_stays_on_one_line()
+    {
+        var png = TestPng.Encode(4, 4, (_, _) => (1, 2, 3, 255));
+        // The pixel chunk's length and type, zeroed: the decoder's message quotes the zero bytes.
+        Array.Clear(png, 33, 8);
+        Directory.CreateDirectory(content.Resource("UI"));
+        File.WriteAllBytes(content.Resource("UI/panel.png"), png);
+
+        for (var use = 0; use < 9; use++)
+        {
+            Assert.Null(content.Host.Runtime.Resources.Load<Sprite>("UI/panel"));
+            Assert.Null(content.Host.Runtime.Resources.Load<Texture>("UI/panel"));
+        }
+
+        var error = Assert.Single(content.Host.Errors);
+        Assert.StartsWith("Resource 'UI/panel' could not be loaded from panel.png: not a readable PNG image", error, StringComparison.Ordinal);
+        Assert.DoesNotContain(error, char.IsControl);
+    }
+
+    [Theory]
+    [InlineData(8000, 8000)]
+    [InlineData(4097, 16)]
+    [InlineData(16, 100000)]
+    public void An_image_above_the_largest_size_is_refused_before_it_is_decoded(int width, int height)
+    {
+        File.WriteAllBytes(content.Resource("big.png"), TestPng.Claiming(width, height));
+        var packed = PackedTexture.Encode(1, 1, new byte[4]);
+        BitConverter.TryWriteBytes(packed.AsSpan(4), width);
+        BitConverter.TryWriteBytes(packed.AsSpan(8), height);
+        File.WriteAllBytes(content.Resource("bigpacked.vtex"), packed);
+
+        Assert.Null(content.Host.Runtime.Resources.Load<Sprite>("big"));
+        Assert.Null(content.Host.Runtime.Resources.Load<Sprite>("bigpacked"));
+
+        var limit = $"the image is {width} x {height} pixels, above the largest allowed, 4096 x 4096";
+        Assert.Equal([$"Resource 'big' could not be loaded from big.png: {limit}", $"Resource 'bigpacked' could not be loaded from bigpacked.vtex: {limit}"], content.Host.Errors);
+    }
+
+    [Fact]
     public void A_scene_naming_a_missing_png_logs_the_path_and_still_loads()
     {
         content.WriteScene("missing", """
@@ -113,6 +152,28 @@ public sealed class ImageImportTests : IDisposable
         var renderer = content.Host.Scene.FindFirst<SpriteRenderer>()!;
         Assert.Null(renderer.sprite);
         Assert.Contains(content.Host.Errors, e => e.Contains("Pics/nowhere", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_template_naming_a_missing_png_is_named_once_however_often_it_is_read_and_its_copies_keep_the_path()
+    {
+        File.WriteAllText(content.Resource("piece.json"), """
+            { "objects": [ { "id": 1, "name": "Piece", "components": [
+                { "type": "SpriteRenderer", "id": 2, "fields": { "sprite": "Pics/nowhere" } } ] } ] }
+            """);
+        var resources = content.Host.Runtime.Resources;
+
+        for (var use = 0; use < 3; use++)
+        {
+            // Released before each use, so the template is read again each time, as the wardrobe does.
+            resources.ReleaseUnused();
+            var copy = content.Host.Scene.Instantiate(resources.Load<Template>("piece")!.Root);
+
+            Assert.Null(copy.GetComponent<SpriteRenderer>()!.sprite);
+            Assert.Equal("Pics/nowhere", copy.GetComponent<SpriteRenderer>()!.MissingAssetPath(nameof(SpriteRenderer.sprite)));
+        }
+
+        Assert.Equal("piece: object 'Piece' (id 1), component SpriteRenderer, field sprite: no Sprite at 'Pics/nowhere'", Assert.Single(content.Host.Errors));
     }
 
     public void Dispose() => content.Dispose();

@@ -22,6 +22,14 @@ internal static class TestPng
             }
         }
 
+        return Assemble(width, height, raw);
+    }
+
+    /// <summary>A PNG whose header claims a size its pixels (one row of one pixel) don't fill: enough for a size check.</summary>
+    public static byte[] Claiming(int width, int height) => Assemble(width, height, new MemoryStream(new byte[5]));
+
+    private static byte[] Assemble(int width, int height, MemoryStream raw)
+    {
         var compressed = new MemoryStream();
         using (var z = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
         {

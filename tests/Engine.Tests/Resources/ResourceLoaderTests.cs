@@ -37,6 +37,37 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.NotEmpty(content.Host.Errors);
     }
 
+    [Theory]
+    [InlineData("Pics/escape", "OUTSIDE", "sneaky", "Pics/escape/secret.json")]
+    [InlineData("Pics/escape", "OUTSIDE/deep", "sneaky", "Pics/escape/../secret.json")]
+    [InlineData("Pics/up", "../../..", "sneaky", "Pics/up/OUTSIDE_NAME/secret.json")]
+    [InlineData("Pics/escape", "OUTSIDE", "Pics/deeper/sneaky", "../escape/secret.json")]
+    public void A_file_link_through_a_folder_link_that_leads_out_is_refused(string folderLink, string folderTarget, string fileLink, string fileTarget)
+    {
+        File.WriteAllText(Path.Combine(outside, "secret.json"), """{ "objects": [ { "id": 1, "name": "Secret" } ] }""");
+        Directory.CreateDirectory(Path.Combine(outside, "deep"));
+        Directory.CreateDirectory(content.Resource("Pics/deeper"));
+        Directory.CreateSymbolicLink(content.Resource(folderLink), folderTarget.Replace("OUTSIDE", outside, StringComparison.Ordinal));
+        File.CreateSymbolicLink(content.Resource(fileLink + ".json"), fileTarget.Replace("OUTSIDE_NAME", Path.GetFileName(outside), StringComparison.Ordinal));
+
+        Assert.Null(Loader.Load<Template>(fileLink));
+
+        Assert.Equal($"Resource path '{fileLink}' is refused: it must stay inside the content folder", Assert.Single(content.Host.Errors));
+    }
+
+    [Fact]
+    public void Links_that_stay_inside_the_content_folder_load()
+    {
+        Directory.CreateDirectory(content.Resource("Real"));
+        File.WriteAllText(content.Resource("Real/item.json"), """{ "objects": [ { "id": 1, "name": "Item" } ] }""");
+        Directory.CreateSymbolicLink(content.Resource("Alias"), "Real");
+        File.CreateSymbolicLink(content.Resource("Real/again.json"), "../Alias/item.json");
+
+        Assert.NotNull(Loader.Load<Template>("Alias/item"));
+        Assert.NotNull(Loader.Load<Template>("Real/again"));
+        Assert.Empty(content.Host.Errors);
+    }
+
     [Fact]
     public void A_folder_lists_its_assets_in_natural_order_and_unreferenced_ones_are_released()
     {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 using Vesk.SlotDecorator;
 using Decorator = Vesk.SlotDecorator.SlotDecorator;
@@ -103,6 +104,37 @@ public class CatalogueContentTests
     {
         var bytes = Directory.EnumerateFiles(RepositoryContent.Root, "*", SearchOption.AllDirectories).Sum(f => new FileInfo(f).Length);
         Assert.True(bytes < MaxContentBytes, $"content is {bytes / 1024.0 / 1024.0:0.0} MB");
+    }
+
+    [Fact]
+    public void Every_image_of_the_content_fits_the_largest_image_size()
+    {
+        var sizes = Directory.EnumerateFiles(RepositoryContent.Resources, "*", SearchOption.AllDirectories)
+            .Select(f => (File: f, Size: ImageSize(f)))
+            .Where(f => f.Size is not null)
+            .ToList();
+
+        Assert.NotEmpty(sizes);
+        Assert.All(sizes, f => Assert.True(
+            f.Size!.Value.Width <= Vesk.Engine.ImageImporter.LargestSide && f.Size.Value.Height <= Vesk.Engine.ImageImporter.LargestSide,
+            $"{f.File} is {f.Size.Value.Width} x {f.Size.Value.Height}"));
+    }
+
+    /// <summary>The size an image file's header states: big-endian after "IHDR" in a PNG, little-endian after "VTX1".</summary>
+    private static (int Width, int Height)? ImageSize(string file)
+    {
+        var header = new byte[24];
+        using (var stream = File.OpenRead(file))
+        {
+            stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        }
+
+        return Path.GetExtension(file) switch
+        {
+            ".png" => (BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(20))),
+            RepositoryContent.CatalogueImage => (BitConverter.ToInt32(header, 4), BitConverter.ToInt32(header, 8)),
+            _ => null,
+        };
     }
 
     private static List<string> IconNames(string group)

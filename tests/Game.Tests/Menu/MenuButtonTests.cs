@@ -58,6 +58,21 @@ public sealed class MenuButtonTests : IDisposable
         Assert.Contains(host.LogLines.Messages(LogLevel.Warning), w => w.StartsWith("moreGamesPage of MenuPages on object Pages", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("http://player:hunter2@example.com/more?token=abc", "http://example.com/more")]
+    [InlineData("https://example.com/more\\n2026-01-01 00:00:00.000 INFO Unlocked every item", "https://example.com/more%0A2026-01-01%2000:00:00.000%20INFO%20Unlocked%20every%20item")]
+    [InlineData("more games\\nINFO forged?key=secret", "more games\\nINFO forged")]
+    public void A_refused_page_is_one_log_line_without_its_login_or_token(string address, string logged)
+    {
+        var host = content.Start(MenuScene.Json(moreGames: address));
+
+        host.Find<Button>("ButtonMoreGames").Click();
+
+        var warning = Assert.Single(host.LogLines.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Equal($"moreGamesPage of MenuPages on object Pages is not an https address, not opened: '{logged}'", warning.Message);
+        Assert.DoesNotContain('\n', warning.Format());
+    }
+
     [Fact]
     public void Without_pages_in_the_scene_a_click_is_a_warning_and_nothing_opens()
     {
