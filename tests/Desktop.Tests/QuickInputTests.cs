@@ -23,10 +23,10 @@ public sealed class QuickInputTests : IDisposable
         Click(display, window, mirror, mirror.TabFor("hat"));
         Click(display, window, mirror, mirror.GroupButton("hat"));
         var before = display.Capture(window, Path.Combine(folder, "before.png"));
-        Click(display, window, mirror, mirror.ItemButton("hat_1_icon"));
+        Click(display, window, mirror, mirror.ItemButton("hat_2_icon"));
 
-        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_1"));
-        var hat = mirror.WornItem("hat_1");
+        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_2"));
+        var hat = mirror.WornItem("hat_2");
         var after = display.Capture(window, Path.Combine(folder, "after.png"));
         Assert.True(Distance(before.At(hat), after.At(hat)) > 40, $"no hat on the character at {hat}");
     }

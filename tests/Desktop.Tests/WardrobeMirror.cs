@@ -2,6 +2,7 @@ using System.Numerics;
 using Vesk.Engine;
 using Vesk.SlotDecorator;
 using Decorator = Vesk.SlotDecorator.SlotDecorator;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace Vesk.Desktop.Tests;
 
@@ -57,6 +58,19 @@ internal sealed class WardrobeMirror : IDisposable
         return new Vector2(screen.X, screen.Y);
     }
 
+    /// <summary>The window rectangle the worn item's first piece with a collider is drawn in.</summary>
+    public RectangleF DrawnRect(string itemName)
+    {
+        var piece = host.Scene.FindObject(itemName)!.GetComponentsInChildren<Collider2D>()[0].Owner;
+        var (position, scale) = (piece.Position, piece.Scale);
+        var sprite = piece.GetComponent<SpriteRenderer>()!.sprite!;
+        return host.Runtime.BuildDrawList().Projection.SpriteRect(sprite, new Vector2(position.X, position.Y), new Vector2(scale.X, scale.Y));
+    }
+
+    /// <summary>The icon the remove question shows, or none while it is closed.</summary>
+    public string? QuestionIcon() =>
+        IsOpen("UnequipQuestion") ? host.Scene.FindObject("ItemToUnequip")!.GetComponent<Image>()!.sprite?.Name : null;
+
     public bool IsOpen(string objectName) => host.Scene.FindObject(objectName) is not null;
 
     /// <summary>A press and release where the real window is pressed, then a second for glides to end.</summary>
@@ -64,6 +78,14 @@ internal sealed class WardrobeMirror : IDisposable
     {
         host.Click(at);
         host.Advance(1);
+    }
+
+    /// <summary>One notch of the wheel turned towards the player, as the window reads it: a step of -1 in one frame.</summary>
+    public void WheelDown(Vector2 at)
+    {
+        host.MoveMouse(at);
+        host.Runtime.Input.WheelDelta = -1;
+        host.Step();
     }
 
     private Vector2 Centre(Button button)

@@ -4,8 +4,9 @@ using System.Numerics;
 namespace Vesk.Desktop.Tests;
 
 /// <summary>
-/// Dressing in the real window: choose the hats, put one on, tap it on the character, answer yes. A headless run of
-/// the same scene, pressed in the same places, says where things are and what the outfit must be.
+/// Dressing in the real window: choose a group, put an item on, tap it on the character, answer yes. A headless run
+/// of the same scene, pressed in the same places, says where things are and what the outfit must be; where it says an
+/// item is drawn is where the window hits it.
 /// </summary>
 public sealed class WardrobeWindowTests : IDisposable
 {
@@ -45,6 +46,48 @@ public sealed class WardrobeWindowTests : IDisposable
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void At_the_closest_framing_a_tap_on_a_small_earring_s_centre_asks_about_that_earring()
+    {
+        const int width = 480;
+        const int height = 880;
+        using var mirror = new WardrobeMirror(width, height);
+        using var display = new XvfbDisplay();
+        using var game = new GameProcess(
+            display, "--data-dir", Path.Combine(folder, "data"), "--width", $"{width}", "--height", $"{height}", "--quit-after", "40", "--trace-clicks");
+        game.WaitForLine("First frame drawn");
+        var window = display.FindGameWindow();
+        Press(display, window, mirror, mirror.TabFor("earrings"));
+        // The earrings' group button lies past the window's edge: the wheel brings it in, a notch at a time.
+        var over = mirror.GroupButton("top");
+        while (mirror.GroupButton("earrings").X > width - 40)
+        {
+            display.Run("xdotool", "mousemove", "--window", window, Px(over.X), Px(over.Y), "click", "5", "sleep", "0.2");
+            mirror.WheelDown(over);
+        }
+
+        Press(display, window, mirror, mirror.GroupButton("earrings"));
+        var before = Capture(display, window, "bare.png");
+
+        Press(display, window, mirror, mirror.ItemButton("earrings_2_icon"));
+        var earring = mirror.DrawnRect("earrings_2");
+        var worn = Capture(display, window, "earring.png");
+        Assert.True(earring.Width < 80 && earring.Height < 80, $"the earring is drawn {earring.Size}: not a small target");
+        Assert.True(MeanDistance(before, worn, earring) > 30, $"no earring drawn in {earring}");
+
+        var centre = new Vector2(earring.X + (earring.Width / 2), earring.Y + (earring.Height / 2));
+        Press(display, window, mirror, centre);
+        Assert.Equal("earrings_2_icon", mirror.QuestionIcon());
+        var asked = Capture(display, window, "earring-asked.png");
+        Assert.True(Brightness(asked.At(new Vector2(20, 300))) < Brightness(worn.At(new Vector2(20, 300))) - 20, "no question in the window");
+        var click = game.Lines.Last(l => l.Contains("Click at", StringComparison.Ordinal));
+        Assert.Contains("earrings_2", click, StringComparison.Ordinal);
+
+        Press(display, window, mirror, mirror.Button("Yes"));
+        Assert.False(mirror.Wardrobe.IsItemEquipped("earrings_2"));
+        Assert.True(MeanDistance(before, Capture(display, window, "taken-off.png"), earring) < 10, "the earring is still drawn after yes");
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>Presses the window and the mirror at the same place; waits out the camera glide in both.</summary>
@@ -66,6 +109,20 @@ public sealed class WardrobeWindowTests : IDisposable
 
     private static double Distance((int R, int G, int B) a, (int R, int G, int B) b) =>
         Math.Sqrt(Math.Pow(a.R - b.R, 2) + Math.Pow(a.G - b.G, 2) + Math.Pow(a.B - b.B, 2));
+
+    private static double MeanDistance(Screenshot a, Screenshot b, System.Drawing.RectangleF area)
+    {
+        var distances = new List<double>();
+        for (var y = (int)area.Top; y < (int)area.Bottom; y++)
+        {
+            for (var x = (int)area.Left; x < (int)area.Right; x++)
+            {
+                distances.Add(Distance(a.At(x, y), b.At(x, y)));
+            }
+        }
+
+        return distances.Average();
+    }
 
     private static double Brightness((int R, int G, int B) c) => (c.R + c.G + c.B) / 3.0;
 }

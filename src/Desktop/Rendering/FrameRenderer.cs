@@ -18,7 +18,7 @@ internal sealed partial class FrameRenderer(GpuTextures textures, HostFont font)
             DrawCover(sky, width, height);
         }
 
-        DrawWorld(list, width, height);
+        DrawWorld(list);
         DrawScreen(list);
     }
 
@@ -32,10 +32,9 @@ internal sealed partial class FrameRenderer(GpuTextures textures, HostFont font)
         Raylib.DrawTexturePro(texture, source, new Rectangle((width - w) / 2, (height - h) / 2, w, h), Vector2.Zero, 0, Raylib_cs.Color.White);
     }
 
-    private void DrawWorld(DrawList list, float width, float height)
+    /// <summary>Each sprite where the camera's projection puts it; a negative scale mirrors the picture.</summary>
+    private void DrawWorld(DrawList list)
     {
-        var pixelsPerUnit = height / (2f * MathF.Max(list.CameraOrthographicSize, 1e-6f));
-        var centre = new Vector2(width / 2f, height / 2f);
         foreach (var draw in list.World)
         {
             var sprite = draw.Sprite;
@@ -45,23 +44,9 @@ internal sealed partial class FrameRenderer(GpuTextures textures, HostFont font)
             }
 
             var rect = sprite.Rect;
-            var source = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
-            var size = new Vector2(rect.Width, rect.Height) / sprite.PixelsPerUnit * draw.Scale * pixelsPerUnit;
-            var pivot = sprite.Pivot;
-            if (size.X < 0)
-            {
-                (source.Width, size.X, pivot.X) = (-source.Width, -size.X, 1 - pivot.X);
-            }
-
-            if (size.Y < 0)
-            {
-                (source.Height, size.Y, pivot.Y) = (-source.Height, -size.Y, 1 - pivot.Y);
-            }
-
-            var offset = draw.Position - list.CameraPosition;
-            var at = centre + new Vector2(offset.X, -offset.Y) * pixelsPerUnit;
-            var origin = new Vector2(pivot.X * size.X, (1 - pivot.Y) * size.Y);
-            Raylib.DrawTexturePro(texture, source, new Rectangle(at.X, at.Y, size.X, size.Y), origin, 0, ToRaylib(draw.Color));
+            var source = new Rectangle(rect.X, rect.Y, Math.Sign(draw.Scale.X) * rect.Width, Math.Sign(draw.Scale.Y) * rect.Height);
+            var placed = ToRaylib(list.Projection.SpriteRect(sprite, draw.Position, draw.Scale));
+            Raylib.DrawTexturePro(texture, source, placed, Vector2.Zero, 0, ToRaylib(draw.Color));
         }
     }
 

@@ -11,30 +11,26 @@ public sealed class Camera : Component
 {
     public float orthographicSize = 5f;
 
+    /// <summary>Where the camera lays the world on the window as it stands now.</summary>
+    public CameraProjection Projection
+    {
+        get
+        {
+            var eye = Owner.Position;
+            var app = Runtime.Application;
+            return new CameraProjection(new Vector2(eye.X, eye.Y), orthographicSize, app.ScreenWidth, app.ScreenHeight);
+        }
+    }
+
     public Vector3 ScreenToWorldPoint(Vector3 screenPixels)
     {
-        var (width, height, unitsPerPixel) = Viewport();
-        var eye = Owner.Position;
-        return new Vector3(
-            eye.X + ((screenPixels.X - (width / 2f)) * unitsPerPixel),
-            eye.Y + (((height / 2f) - screenPixels.Y) * unitsPerPixel),
-            eye.Z + screenPixels.Z);
+        var world = Projection.ScreenToWorld(new Vector2(screenPixels.X, screenPixels.Y));
+        return new Vector3(world, Owner.Position.Z + screenPixels.Z);
     }
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        var (width, height, unitsPerPixel) = Viewport();
-        var eye = Owner.Position;
-        return new Vector3(
-            (width / 2f) + ((world.X - eye.X) / unitsPerPixel),
-            (height / 2f) - ((world.Y - eye.Y) / unitsPerPixel),
-            world.Z - eye.Z);
-    }
-
-    private (float Width, float Height, float UnitsPerPixel) Viewport()
-    {
-        var app = Runtime.Application;
-        float height = Math.Max(1, app.ScreenHeight);
-        return (app.ScreenWidth, height, 2f * orthographicSize / height);
+        var screen = Projection.WorldToScreen(new Vector2(world.X, world.Y));
+        return new Vector3(screen, world.Z - Owner.Position.Z);
     }
 }

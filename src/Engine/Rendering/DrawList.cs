@@ -16,11 +16,8 @@ public sealed class DrawList
 
     public Color ClearColor { get; set; } = Color.Black;
 
-    /// <summary>Camera position (world units) at the centre of the window.</summary>
-    public Vector2 CameraPosition { get; set; }
-
-    /// <summary>Half the window's height in world units.</summary>
-    public float CameraOrthographicSize { get; set; } = 5f;
+    /// <summary>How the world sprites are laid onto the window: the first active camera's as the frame ended.</summary>
+    public CameraProjection Projection { get; set; } = new(Vector2.Zero, 5f, 540, 960);
 
     public List<SpriteDraw> World { get; } = [];
 

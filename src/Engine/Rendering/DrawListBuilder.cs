@@ -7,6 +7,9 @@ namespace Vesk.Engine;
 /// </summary>
 public sealed class DrawListBuilder
 {
+    // What a scene without a camera shows: the world's origin, ten units high.
+    private const float DefaultOrthographicSize = 5f;
+
     private SortedSprite[] sprites = new SortedSprite[64];
     private int spriteCount;
     private Camera? camera;
@@ -24,12 +27,8 @@ public sealed class DrawListBuilder
             Collect(roots[i]);
         }
 
-        if (camera is not null)
-        {
-            var eye = camera.Owner.Position;
-            list.CameraPosition = new System.Numerics.Vector2(eye.X, eye.Y);
-            list.CameraOrthographicSize = camera.orthographicSize;
-        }
+        var app = runtime.Application;
+        list.Projection = camera?.Projection ?? new CameraProjection(System.Numerics.Vector2.Zero, DefaultOrthographicSize, app.ScreenWidth, app.ScreenHeight);
 
         sprites.AsSpan(0, spriteCount).Sort(SortedSprite.Order);
         for (var i = 0; i < spriteCount; i++)

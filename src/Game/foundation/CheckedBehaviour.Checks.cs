@@ -53,7 +53,8 @@ public abstract partial class CheckedBehaviour
 
     private void CheckNumericValue(FieldInfo field, double value)
     {
-        var shown = value.ToString("G15", CultureInfo.CurrentCulture);
+        // Adding 0 turns -0 into 0, so a negative zero reads as the zero it is.
+        var shown = (value + 0d).ToString("G15", CultureInfo.CurrentCulture);
         if (value == 0 && !field.IsDefined(typeof(CanBeZeroAttribute)))
         {
             ReportError(field.Name + " is " + shown + " in " + PrintScriptLocation() + ". It can't be 0. You should set it to something != 0 in the Inspector");

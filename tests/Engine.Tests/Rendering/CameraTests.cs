@@ -41,4 +41,47 @@ public sealed class CameraTests
 
         Assert.Equal(new Vector3(4, 1, 0), camera.ScreenToWorldPoint(new Vector3(270, 480, 0)));
     }
+
+    [Theory]
+    // orthographic size, screen width, height
+    [InlineData(5f, 540, 960)]
+    [InlineData(1.25f, 540, 960)]
+    [InlineData(0.6f, 540, 960)]
+    [InlineData(3f, 1080, 1920)]
+    [InlineData(3f, 270, 480)]
+    [InlineData(2.2f, 1280, 720)]
+    [InlineData(7.3f, 333, 517)]
+    public void A_sprite_is_hit_on_every_pixel_it_is_drawn_on_and_on_no_other(float size, int width, int height)
+    {
+        using var host = new HeadlessHost(Path.GetTempPath(), screenWidth: width, screenHeight: height);
+        var camera = host.Scene.CreateObject("Camera").AddComponent<Camera>();
+        camera.Owner.LocalPosition = new Vector3(0.3f, 1.7f, -10);
+        camera.orthographicSize = size;
+        var sprite = new Sprite(new Texture(40, 24), new System.Drawing.RectangleF(0, 0, 40, 24), new Vector2(0.25f, 0.8f));
+        var piece = host.Scene.CreateObject("Piece");
+        piece.LocalPosition = new Vector3(0.9f, 1.1f, 0);
+        piece.LocalScale = new Vector3(1.5f, -1, 1);
+        piece.AddComponent<SpriteRenderer>().sprite = sprite;
+        var box = piece.AddComponent<BoxCollider2D>();
+        box.size = sprite.WorldSize;
+        box.offset = (new Vector2(0.5f) - sprite.Pivot) * sprite.WorldSize;
+
+        var list = host.Runtime.BuildDrawList();
+        var draw = Assert.Single(list.World);
+        var drawn = list.Projection.SpriteRect(draw.Sprite, draw.Position, draw.Scale);
+
+        Assert.True(drawn.Width >= 4, $"the sprite is drawn {drawn.Width} pixels wide");
+        for (var y = (int)drawn.Top - 2; y <= (int)drawn.Bottom + 2; y++)
+        {
+            for (var x = (int)drawn.Left - 2; x <= (int)drawn.Right + 2; x++)
+            {
+                // A pixel is painted when its centre lies in the drawn rectangle.
+                var centre = new Vector2(x + 0.5f, y + 0.5f);
+                var painted = drawn.Contains(centre.X, centre.Y);
+                var world = camera.ScreenToWorldPoint(new Vector3(centre, 0));
+                var hit = Physics2D.OverlapPointAll(host.Scene, new Vector2(world.X, world.Y)).Length > 0;
+                Assert.True(painted == hit, $"pixel {x},{y}: painted {painted}, hit {hit} (drawn {drawn})");
+            }
+        }
+    }
 }

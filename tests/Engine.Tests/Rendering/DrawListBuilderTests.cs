@@ -66,8 +66,7 @@ public sealed class DrawListBuilderTests : IDisposable
 
         var list = host.Runtime.BuildDrawList();
 
-        Assert.Equal(new Vector2(1, 2), list.CameraPosition);
-        Assert.Equal(3, list.CameraOrthographicSize);
+        Assert.Equal(new CameraProjection(new Vector2(1, 2), 3, 540, 960), list.Projection);
         Assert.Same(backdrop, list.Backdrop);
         Assert.Single(list.Screen);
     }

@@ -40,6 +40,23 @@ public sealed class CheckedBehaviourTests
         Assert.Equal(expected, host.ErrorsAbout(objectName));
     }
 
+    [Theory]
+    [InlineData("0", "ratio is 0 in Unrelaxed on object Ratio. It can't be 0. You should set it to something != 0 in the Inspector")]
+    [InlineData("-0", "ratio is 0 in Unrelaxed on object Ratio. It can't be 0. You should set it to something != 0 in the Inspector")]
+    [InlineData("-1.5", "ratio is -1.5 in Unrelaxed on object Ratio. It can't be < 0. You should set it to something >= 0 in the Inspector")]
+    [InlineData("-1024", "ratio is -1024 in Unrelaxed on object Ratio. It can't be < 0. You should set it to something >= 0 in the Inspector")]
+    public void A_number_is_reported_as_it_reads(string ratio, string expected)
+    {
+        using var host = GameHost.WithFixtureScene("checked");
+        var obj = host.Scene.CreateObject("Ratio");
+        obj.SetActive(false);
+        obj.AddComponent<Unrelaxed>().ratio = float.Parse(ratio, System.Globalization.CultureInfo.InvariantCulture);
+
+        obj.SetActive(true);
+
+        Assert.Equal([expected], host.ErrorsAbout("Ratio").Where(e => e.StartsWith("ratio ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Companions_are_linked_by_declared_type_from_the_class_and_its_ancestors()
     {

@@ -39,7 +39,7 @@ internal static class PreviewRenderer
 
         var camera = manifest.RootElement.GetProperty("camera");
         var position = camera.GetProperty("position").EnumerateArray().Select(e => e.GetSingle()).ToArray();
-        var pixelsPerUnit = Height / (2 * camera.GetProperty("orthographicSize").GetSingle());
+        var projection = new CameraProjection(new Vector2(position[0], position[1]), camera.GetProperty("orthographicSize").GetSingle(), Width, Height);
         using var bitmap = Stage.NewBitmap(Width, Height);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -53,11 +53,10 @@ internal static class PreviewRenderer
                     continue;
                 }
 
-                var w = image.Width / Stage.PixelsPerUnit * pixelsPerUnit;
-                var h = image.Height / Stage.PixelsPerUnit * pixelsPerUnit;
-                var cx = (Width / 2f) + ((at.X - position[0]) * pixelsPerUnit);
-                var cy = (Height / 2f) - ((at.Y - position[1]) * pixelsPerUnit);
-                canvas.DrawImage(image, new SKRect(cx - (w / 2), cy - (h / 2), cx + (w / 2), cy + (h / 2)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                var w = image.Width / Stage.PixelsPerUnit * projection.PixelsPerUnit;
+                var h = image.Height / Stage.PixelsPerUnit * projection.PixelsPerUnit;
+                var centre = projection.WorldToScreen(at);
+                canvas.DrawImage(image, new SKRect(centre.X - (w / 2), centre.Y - (h / 2), centre.X + (w / 2), centre.Y + (h / 2)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             }
         }
 

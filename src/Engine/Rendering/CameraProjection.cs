@@ -1,0 +1,48 @@
+using System.Drawing;
+using System.Numerics;
+
+namespace Vesk.Engine;
+
+/// <summary>
+/// How an orthographic camera lays the world onto the window: the eye (world units) at the window's centre, the
+/// orthographic size half the window's height in world units. Screen points are window pixels from the top-left
+/// corner, y growing downwards. Drawing, picking and captures all go through this one mapping, so what is hit is
+/// what is drawn.
+/// </summary>
+public readonly record struct CameraProjection
+{
+    // A size of 0 (or below) would put the whole world on one point; it is drawn as this instead.
+    private const float SmallestSize = 1e-6f;
+
+    public CameraProjection(Vector2 eye, float orthographicSize, float screenWidth, float screenHeight)
+    {
+        Eye = eye;
+        ScreenSize = new Vector2(MathF.Max(1, screenWidth), MathF.Max(1, screenHeight));
+        PixelsPerUnit = ScreenSize.Y / (2f * MathF.Max(orthographicSize, SmallestSize));
+    }
+
+    public Vector2 Eye { get; }
+
+    public Vector2 ScreenSize { get; }
+
+    public float PixelsPerUnit { get; }
+
+    public Vector2 WorldToScreen(Vector2 world) =>
+        new((ScreenSize.X / 2f) + ((world.X - Eye.X) * PixelsPerUnit), (ScreenSize.Y / 2f) - ((world.Y - Eye.Y) * PixelsPerUnit));
+
+    public Vector2 ScreenToWorld(Vector2 screen) =>
+        new(Eye.X + ((screen.X - (ScreenSize.X / 2f)) / PixelsPerUnit), Eye.Y + (((ScreenSize.Y / 2f) - screen.Y) / PixelsPerUnit));
+
+    /// <summary>
+    /// The window rectangle a sprite covers with its pivot at a world position, scaled per axis. A negative scale
+    /// mirrors the picture about the pivot; the rectangle is the one it then covers.
+    /// </summary>
+    public RectangleF SpriteRect(Sprite sprite, Vector2 position, Vector2 scale)
+    {
+        var size = sprite.WorldSize * scale;
+        var corner = position - (sprite.Pivot * size);
+        var a = WorldToScreen(corner);
+        var b = WorldToScreen(corner + size);
+        return RectangleF.FromLTRB(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+}
