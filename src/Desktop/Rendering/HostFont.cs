@@ -31,6 +31,9 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
 
     public bool IsTrueType => owned;
 
+    /// <summary>The atlas every glyph is drawn from.</summary>
+    public uint TextureId => font.Texture.Id;
+
     /// <summary>Finds the font and renders its glyphs (CPU work only, so it may run while the window opens); none: the built-in font.</summary>
     public static unsafe FontGlyphs? Render(Log log)
     {

@@ -36,8 +36,8 @@ public sealed class Runtime : IDisposable
         Resources.RegisterImporter("json", ReadTemplate);
         ImageImporter.Register(Resources);
         WavImporter.Register(Resources);
-        Resources.AddReferenceRoots(() => Scene.AllObjects().SelectMany(o => o.Components));
-        Resources.AddReferenceRoots(() => [RenderSettings.Skybox]);
+        Resources.AddReferenceRoots(Scene.VisitComponents);
+        Resources.AddReferenceRoots(visit => visit(RenderSettings.Skybox));
         Audio = new AudioSystem(Clock);
         Services = new RuntimeServices(this);
     }

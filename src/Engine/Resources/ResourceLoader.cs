@@ -11,7 +11,11 @@ public sealed class ResourceLoader
 {
     private readonly List<Importer> importers = [];
     private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
-    private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
+    private readonly List<Action<Action<object>>> referenceRoots = [];
+    private readonly HashSet<Asset> kept = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Type Kind, string Path)> unkept = [];
+    private readonly Action<object> keepHeld;
+    private readonly Action<Asset> keep;
     private readonly ContentPath contentPath;
     private readonly HashSet<string> brokenFiles = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedPaths = new(StringComparer.Ordinal);
@@ -23,18 +27,26 @@ public sealed class ResourceLoader
         ContentRoot = Path.GetFullPath(contentRoot).TrimEnd(Path.DirectorySeparatorChar);
         contentPath = new ContentPath(ContentRoot);
         this.log = log;
+        keepHeld = KeepHeld;
+        keep = Keep;
     }
 
     public string ContentRoot { get; }
 
     public int CachedCount => cache.Count;
 
+    /// <summary>The resource paths of what is cached now (benchmarks check that they start cold).</summary>
+    public IEnumerable<string> CachedPaths() => cache.Keys.Select(k => k.Path);
+
     /// <summary>Teaches the loader a file kind: assets of type T are read from files with this extension.</summary>
     public void RegisterImporter<T>(string extension, Func<AssetSource, T> import)
         where T : Asset => importers.Add(new Importer(typeof(T), extension.TrimStart('.'), import));
 
-    /// <summary>Adds holders whose fields keep assets alive (the scene's components, the skybox, ...).</summary>
-    public void AddReferenceRoots(Func<IEnumerable<object>> roots) => referenceRoots.Add(roots);
+    /// <summary>
+    /// Adds holders whose fields keep assets alive (the scene's components, the skybox, ...): a walk that hands each
+    /// holder, or an asset held directly, to the visitor it is given.
+    /// </summary>
+    public void AddReferenceRoots(Action<Action<object>> visitHolders) => referenceRoots.Add(visitHolders);
 
     public T? Load<T>(string path)
         where T : Asset => (T?)Load(typeof(T), path);
@@ -139,42 +151,51 @@ public sealed class ResourceLoader
     /// <summary>Releases every cached asset that no reference root holds, directly or through other assets.</summary>
     public int ReleaseUnused()
     {
-        var kept = new HashSet<Asset>(ReferenceEqualityComparer.Instance);
-        void Keep(Asset a)
+        kept.Clear();
+        foreach (var visitHolders in referenceRoots)
         {
-            if (kept.Add(a))
-            {
-                a.VisitDependencies(Keep);
-            }
-        }
-
-        foreach (var roots in referenceRoots)
-        {
-            foreach (var holder in roots())
-            {
-                if (holder is Asset asset)
-                {
-                    Keep(asset);
-                }
-                else
-                {
-                    AssetReferences.Visit(holder, Keep);
-                }
-            }
+            visitHolders(keepHeld);
         }
 
         var released = 0;
-        foreach (var (key, asset) in cache.ToArray())
+        foreach (var (key, asset) in cache)
         {
             if (!kept.Contains(asset))
             {
-                cache.Remove(key);
-                asset.Release();
-                released++;
+                unkept.Add(key);
             }
         }
 
+        foreach (var key in unkept)
+        {
+            cache.Remove(key, out var asset);
+            asset!.Release();
+            released++;
+        }
+
+        unkept.Clear();
+        kept.Clear();
         return released;
+    }
+
+    private void KeepHeld(object holder)
+    {
+        if (holder is Asset asset)
+        {
+            Keep(asset);
+        }
+        else
+        {
+            AssetReferences.Visit(holder, keep);
+        }
+    }
+
+    private void Keep(Asset asset)
+    {
+        if (kept.Add(asset))
+        {
+            asset.VisitDependencies(keep);
+        }
     }
 
     private Asset? Import(Importer importer, string file, string path)
