@@ -17,7 +17,8 @@ internal sealed class LineWaiter
                     Monitor.PulseAll(lines);
                 }
             }
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
     }
 
     public void Clear()

@@ -10,6 +10,7 @@ namespace Vesk.Desktop;
 internal sealed class GpuTextures : IDisposable
 {
     private readonly Dictionary<Engine.Texture, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly SpareTextures spares = new();
     private byte[] uploadBuffer = [];
 
     public int Count => uploaded.Count;
@@ -74,13 +75,14 @@ internal sealed class GpuTextures : IDisposable
         }
 
         uploaded.Clear();
+        spares.Dispose();
     }
 
     private void Free(Engine.Asset asset)
     {
         if (asset is Engine.Texture texture && uploaded.Remove(texture, out var entry))
         {
-            Raylib.UnloadTexture(entry.Gpu);
+            spares.Keep(entry.Gpu);
         }
     }
 
@@ -88,6 +90,12 @@ internal sealed class GpuTextures : IDisposable
     {
         fixed (byte* pixels = PixelsToUpload(texture))
         {
+            if (spares.TryTake(texture.Width, texture.Height, out var spare))
+            {
+                Raylib.UpdateTexture(spare, pixels);
+                return spare;
+            }
+
             var image = new Image
             {
                 Data = pixels,

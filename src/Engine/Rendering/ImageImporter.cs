@@ -59,7 +59,7 @@ public static class ImageImporter
     private static Sprite ImportSprite(AssetSource source)
     {
         // Through the loader, so the texture is cached and released like any other asset once nothing holds it.
-        var texture = source.Loader.Load<Texture>(source.ResourcePath)
+        var texture = source.Loader.LoadFromSameFile<Texture>(source)
             ?? throw new InvalidDataException("its image could not be read");
         var settings = texture.ImportSettings ?? SpriteSettings.ReadFor(source.FullPath);
         var rect = new System.Drawing.RectangleF(0, 0, texture.Width, texture.Height);

@@ -53,6 +53,15 @@ public sealed class ResourceLoader
 
     public Asset? Load(Type type, string path)
     {
+        // What is cached was checked when it was loaded: the game asks for the same things again and again.
+        foreach (var importer in importers)
+        {
+            if (type.IsAssignableFrom(importer.AssetType) && cache.TryGetValue((importer.AssetType, path), out var cached))
+            {
+                return cached;
+            }
+        }
+
         if (!contentPath.TryResolve(path, out var basePath))
         {
             ReportRefused(path);
@@ -64,11 +73,6 @@ public sealed class ResourceLoader
             if (!type.IsAssignableFrom(importer.AssetType))
             {
                 continue;
-            }
-
-            if (cache.TryGetValue((importer.AssetType, path), out var cached))
-            {
-                return cached;
             }
 
             var file = basePath + "." + importer.Extension;
@@ -198,6 +202,24 @@ public sealed class ResourceLoader
         }
     }
 
+    /// <summary>
+    /// The asset of another kind read from the file being imported (a sprite's texture), cached like any other;
+    /// the file was found and checked for the asset that asks.
+    /// </summary>
+    internal T? LoadFromSameFile<T>(AssetSource source)
+        where T : Asset
+    {
+        var importer = importers.Find(i => typeof(T).IsAssignableFrom(i.AssetType) && source.FullPath.EndsWith("." + i.Extension, StringComparison.Ordinal));
+        if (importer is null)
+        {
+            return null;
+        }
+
+        return cache.TryGetValue((importer.AssetType, source.ResourcePath), out var cached) ? (T)cached
+            : brokenFiles.Contains(source.FullPath) ? null
+            : (T?)ImportChecked(importer, source.FullPath, source.ResourcePath);
+    }
+
     private Asset? Import(Importer importer, string file, string path)
     {
         if (!contentPath.StaysInside(file))
@@ -207,6 +229,11 @@ public sealed class ResourceLoader
             return null;
         }
 
+        return ImportChecked(importer, file, path);
+    }
+
+    private Asset? ImportChecked(Importer importer, string file, string path)
+    {
         try
         {
             var asset = importer.Import(new AssetSource(file, path, Path.GetFileName(path), this));
