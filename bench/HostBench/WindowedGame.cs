@@ -55,11 +55,13 @@ internal sealed class WindowedGame : IDisposable
     public int UploadNewTextures(DrawList list)
     {
         var before = Textures.Count;
+        Textures.DecodeAhead(list);
         foreach (var texture in list.World.Select(d => d.Sprite.Texture).Concat(list.Screen.Select(d => d.Texture)).Append(list.Backdrop).OfType<Engine.Texture>())
         {
             Textures.TryGet(texture, out _);
         }
 
+        Textures.FrameDrawn();
         return Textures.Count - before;
     }
 

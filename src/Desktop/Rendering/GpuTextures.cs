@@ -11,6 +11,8 @@ internal sealed class GpuTextures : IDisposable
 {
     private readonly Dictionary<Engine.Texture, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly SpareTextures spares = new();
+    private readonly DecodedAhead ahead = new();
+    private readonly List<Engine.Texture> notUploaded = [];
     private byte[] uploadBuffer = [];
 
     public int Count => uploaded.Count;
@@ -42,6 +44,27 @@ internal sealed class GpuTextures : IDisposable
         return true;
     }
 
+    /// <summary>Before a frame is drawn: decodes side by side what it will upload (see <see cref="DecodedAhead"/>).</summary>
+    public void DecodeAhead(Engine.DrawList list)
+    {
+        foreach (var draw in list.World)
+        {
+            NoteIfNew(draw.Sprite.Texture);
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            NoteIfNew(draw.Texture);
+        }
+
+        NoteIfNew(list.Backdrop);
+        ahead.Decode(notUploaded);
+        notUploaded.Clear();
+    }
+
+    /// <summary>After a frame is drawn.</summary>
+    public void FrameDrawn() => ahead.ReturnUnused();
+
     /// <summary>Whether a texture of the list was written to since it was uploaded.</summary>
     public bool HasNewPixels(Engine.DrawList list)
     {
@@ -62,6 +85,14 @@ internal sealed class GpuTextures : IDisposable
         }
 
         return list.Backdrop is { } backdrop && IsOutdated(backdrop);
+    }
+
+    private void NoteIfNew(Engine.Texture? texture)
+    {
+        if (texture is { IsReleased: false, HoldsPixels: false } && !uploaded.ContainsKey(texture) && !notUploaded.Contains(texture))
+        {
+            notUploaded.Add(texture);
+        }
     }
 
     private bool IsOutdated(Engine.Texture texture) => uploaded.TryGetValue(texture, out var entry) && entry.Version != texture.Version;
@@ -86,9 +117,21 @@ internal sealed class GpuTextures : IDisposable
         }
     }
 
-    private unsafe Texture2D Upload(Engine.Texture texture)
+    private Texture2D Upload(Engine.Texture texture)
     {
-        fixed (byte* pixels = PixelsToUpload(texture))
+        if (!ahead.TryTake(texture, out var decoded))
+        {
+            return Upload(texture, PixelsToUpload(texture));
+        }
+
+        var gpu = Upload(texture, decoded.AsSpan(0, texture.ByteCount));
+        DecodedAhead.Return(decoded);
+        return gpu;
+    }
+
+    private unsafe Texture2D Upload(Engine.Texture texture, ReadOnlySpan<byte> rgba)
+    {
+        fixed (byte* pixels = rgba)
         {
             if (spares.TryTake(texture.Width, texture.Height, out var spare))
             {

@@ -255,13 +255,19 @@ public sealed class ResourceLoader
         }
     }
 
-    /// <summary>A file whose pixels or samples could not be decoded after it loaded: named once, and not read again.</summary>
+    /// <summary>
+    /// A file whose pixels or samples could not be decoded after it loaded: named once, and not read again. A host
+    /// may decode several textures side by side while the main thread waits for them, hence the lock.
+    /// </summary>
     internal void ReportUndecodable(string file, string path, string why)
     {
-        if (brokenFiles.Add(file))
+        lock (brokenFiles)
         {
-            reportedPaths.Add(path);
-            log.Error($"Resource '{path}' could not be decoded from {Path.GetFileName(file)}: {why}");
+            if (brokenFiles.Add(file))
+            {
+                reportedPaths.Add(path);
+                log.Error($"Resource '{path}' could not be decoded from {Path.GetFileName(file)}: {why}");
+            }
         }
     }
 
