@@ -22,10 +22,10 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
     public int Run()
     {
         // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile.
+        textures = new GpuTextures();
         var preparing = Task.Run(Prepare);
         OpenWindow();
         audio = DeviceAudio.Open(log);
-        textures = new GpuTextures();
         var (glyphs, runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
         font = HostFont.Load(glyphs);
@@ -57,12 +57,19 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         }
     }
 
+    /// <summary>Off the main thread, while the window opens: the font's glyphs, the scene, and the pixels the scene shows first.</summary>
     private (FontGlyphs? Glyphs, Runtime Runtime, bool Loaded) Prepare()
     {
         _ = BundledGlfw.Instance;
         var glyphs = HostFont.Render(log);
         var runtime = CreateRuntime();
-        return (glyphs, runtime, runtime.LoadScene(scenePath));
+        var loaded = runtime.LoadScene(scenePath);
+        if (loaded)
+        {
+            textures!.DecodeAhead(runtime.BuildDrawList());
+        }
+
+        return (glyphs, runtime, loaded);
     }
 
     private Runtime CreateRuntime()

@@ -14,6 +14,7 @@ internal sealed class DecodedAhead
     /// <summary>Decodes the textures (read from files, not on the GPU yet) when there are several; one is decoded as it uploads.</summary>
     public void Decode(List<Engine.Texture> textures)
     {
+        textures.RemoveAll(decoded.ContainsKey);
         if (textures.Count < 2)
         {
             return;
