@@ -43,19 +43,31 @@ internal static class IdleBench
         }
     }
 
-    /// <summary>Presses on an item button after a second's rest; the time from the press reaching the window system to the game's log line for it.</summary>
+    /// <summary>
+    /// Presses on an item button after a second's rest: the time from starting xdotool to the game's log line for the
+    /// press, less the time xdotool takes to start, send an event and end (measured on a mouse move beside it).
+    /// </summary>
     private static double TapLatency(LineWaiter lines)
     {
         Thread.Sleep(1000);
         Xdotool("mousemove", "--window", Xdotool("search", "--name", Desktop.DesktopHost.WindowTitle).Split('\n')[0], "200", "850");
-        Thread.Sleep(300);
+        var tool = Measure.Median(Enumerable.Range(0, 3).Select(_ => Timed(() => Xdotool("mousemove_relative", "--", "0", "0"))));
+        Thread.Sleep(1000);
         lines.Clear();
-        Xdotool("mousedown", "1");
-        var clock = Stopwatch.StartNew();
-        lines.WaitFor("Click at", TimeSpan.FromSeconds(5));
-        var latency = clock.Elapsed.TotalMilliseconds;
+        var total = Timed(() =>
+        {
+            Xdotool("mousedown", "1");
+            lines.WaitFor("Click at", TimeSpan.FromSeconds(5));
+        });
         Xdotool("mouseup", "1");
-        return latency;
+        return Math.Max(0, total - tool);
+    }
+
+    private static double Timed(Action action)
+    {
+        var clock = Stopwatch.StartNew();
+        action();
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     private static string Xdotool(params string[] args)
