@@ -18,19 +18,22 @@ internal static class MemoryBench
         using var game = new WindowedGame();
         var random = new Random(7);
         var atStart = Measure.StatusMiB("VmRSS");
-        double early = 0;
+        var sizes = new List<double>();
         for (var action = 1; action <= Late; action++)
         {
             Act(game, random);
             game.Frame();
-            if (action == Early)
+            if (action % Early == 0)
             {
-                early = Measure.StatusMiB("VmRSS");
+                sizes.Add(Measure.StatusMiB("VmRSS"));
             }
         }
 
+        var early = sizes[0];
+
         var late = Measure.StatusMiB("VmRSS");
         Console.WriteLine($"memory: resident size after start {atStart:F0} MiB, after {Early} random actions {early:F0} MiB, after {Late} {late:F0} MiB: {late / early:F3} of the size after {Early} (goal <= {Goal:F2}: {(late / early <= Goal ? "met" : "NOT met")})");
+        Console.WriteLine($"memory: every {Early} actions (MiB): {string.Join(", ", sizes.Select(s => s.ToString("F0")))}");
         Console.WriteLine($"memory: peak {Measure.StatusMiB("VmHWM"):F0} MiB; managed heap {GC.GetTotalMemory(false) / 1048576.0:F0} MiB; {game.Textures.Count} textures on the GPU, {game.Host.Runtime.Resources.CachedCount} assets cached");
     }
 

@@ -125,7 +125,7 @@ internal sealed class GpuTextures : IDisposable
         }
 
         var gpu = Upload(texture, decoded.AsSpan(0, texture.ByteCount));
-        DecodedAhead.Return(decoded);
+        ahead.Return(decoded);
         return gpu;
     }
 
