@@ -4,7 +4,7 @@ namespace Vesk.Engine;
 /// Decides, after each frame, how long a host may rest before the next one. The next frame comes at the normal pace
 /// while anything moves: the picture changed in this frame, a routine waits for the next frame, a component asked
 /// for it, another thread woke the game, a button change waits its turn, or components start their first frame.
-/// Otherwise it comes when the earliest timer is due (a routine's wait, a requested time), and no later than
+/// Otherwise it comes when the earliest timer is due (a routine's wait, a requested time, a failed save's next try), and no later than
 /// <see cref="HookPollInterval"/> while any every-frame hook is active: such hooks may watch state that changes
 /// outside frames (another thread's answer), and an hour-long rest would hide it. Input ends any rest at once.
 /// </summary>
@@ -27,7 +27,7 @@ public sealed class FramePacer(Runtime runtime)
         }
 
         var now = runtime.Clock.RealTimeSeconds;
-        var due = Math.Min(frames.FrameAt, scene.Routines.NextDueRealTime()) - now;
+        var due = Math.Min(Math.Min(frames.FrameAt, scene.Routines.NextDueRealTime()), runtime.Preferences.NextSaveTime) - now;
         if (scene.ActiveFrameHookCount > 0)
         {
             due = Math.Min(due, HookPollInterval);

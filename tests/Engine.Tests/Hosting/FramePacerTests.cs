@@ -23,6 +23,7 @@ public sealed class FramePacerTests : IDisposable
         { "an animation that has ended", FramePacer.HookPollInterval },
         { "a frame asked for in 4 seconds", 4 },
         { "a quick click's release waiting its frame", FramePacer.FrameInterval },
+        { "a failed save waiting to be tried again", 1 },
     };
 
     [Theory]
@@ -93,6 +94,11 @@ public sealed class FramePacerTests : IDisposable
                 break;
             case "a frame asked for in 4 seconds":
                 host.Runtime.Frames.RequestFrameAt(host.Runtime.Clock.RealTimeSeconds + 4);
+                break;
+            case "a failed save waiting to be tried again":
+                Directory.CreateDirectory(Path.Combine(host.DataPath, RuntimeOptions.PreferencesFileName));
+                host.Runtime.Preferences.SetInt("tries", 1);
+                host.Step();
                 break;
             case "a quick click's release waiting its frame":
                 host.Runtime.Input.SetMouseButton(held: true);

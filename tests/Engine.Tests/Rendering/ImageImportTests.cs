@@ -82,6 +82,7 @@ public sealed class ImageImportTests : IDisposable
         Assert.False(texture.HoldsPixels);
         Assert.Equal(rgba, texture.GetPixels(0, 0, 4, 2));
         Assert.True(texture.HoldsPixels);
+        Assert.Equal(texture.ByteCount, texture.PixelData.Length);
     }
 
     [Fact]
