@@ -20,7 +20,7 @@ internal sealed class DecodedAhead
     public void Decode(List<Engine.Texture> textures)
     {
         textures.RemoveAll(t => t.ByteCount > LargestBytes || decoded.ContainsKey(t));
-        if (textures.Count < 2)
+        if (textures.Count < 4)
         {
             return;
         }
