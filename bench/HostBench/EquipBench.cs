@@ -7,7 +7,8 @@ namespace Vesk.HostBench;
 /// <summary>
 /// Putting an item on and refilling the item panel in the real window, each cold (nothing of it cached, decoded or
 /// on the GPU): the call, the frame that follows (its end releases what went out of use) and the upload of the new
-/// textures before that frame's first pixel.
+/// textures before that frame's first pixel. A first pass, not shown, brings the code to its steady compiled form,
+/// as a few minutes of play do (the benchmark itself is not compiled ahead of time like the shipped game).
 /// </summary>
 internal static class EquipBench
 {
@@ -21,11 +22,19 @@ internal static class EquipBench
     public static void Run()
     {
         using var game = new WindowedGame();
+        Measure(game, _ => { });
+        Measure(game, Console.WriteLine);
+    }
+
+    private static void Measure(WindowedGame game, Action<string> report)
+    {
+        game.Wardrobe.ViewItemGroupList(0);
+        game.Frame();
         foreach (var item in Items)
         {
             var other = SlotDecorator.SlotDecorator.SplitRecolorSuffix(item).BaseName[..^1] + "3";
             var (ms, parts, uploads) = Cold(game, () => game.Wardrobe.Equip(other), () => game.Wardrobe.Equip(item));
-            Console.WriteLine($"equip: {item,-15} {Measure.Ms(ms)} ms ({parts}) with {uploads} textures decoded and uploaded (goal < {EquipGoalMs} ms: {(ms < EquipGoalMs ? "met" : "NOT met")})");
+            report($"equip: {item,-15} {HostBench.Measure.Ms(ms)} ms ({parts}) with {uploads} textures decoded and uploaded (goal < {EquipGoalMs} ms: {(ms < EquipGoalMs ? "met" : "NOT met")})");
         }
 
         game.Wardrobe.ViewItemGroupList(SceneList);
@@ -33,7 +42,7 @@ internal static class EquipBench
         var largest = GroupButton(game, "bg_extra");
         var another = game.Buttons("GroupScroll").First(b => b != largest);
         var (refill, refillParts, shown) = Cold(game, () => game.Wardrobe.OnItemGroupBtnPressed(another), () => game.Wardrobe.OnItemGroupBtnPressed(largest));
-        Console.WriteLine($"refill: the 36 icons of bg_extra loaded cold, the {shown} in view decoded and uploaded: {Measure.Ms(refill)} ms ({refillParts}) (goal < {RefillGoalMs} ms: {(refill < RefillGoalMs ? "met" : "NOT met")})");
+        report($"refill: the 36 icons of bg_extra loaded cold, the {shown} in view decoded and uploaded: {HostBench.Measure.Ms(refill)} ms ({refillParts}) (goal < {RefillGoalMs} ms: {(refill < RefillGoalMs ? "met" : "NOT met")})");
     }
 
     /// <summary>The median time of an action after a set-up that leaves what it needs out of every cache.</summary>
@@ -59,8 +68,8 @@ internal static class EquipBench
             game.Frame();
         }
 
-        double Part(int i) => Measure.Median(times.Select(t => t[i]));
-        return (Part(0), $"call {Measure.Ms(Part(1))}, frame and draw list {Measure.Ms(Part(2))}, decode and upload {Measure.Ms(Part(3))}", (int)Measure.Median(uploads));
+        double Part(int i) => HostBench.Measure.Median(times.Select(t => t[i]));
+        return (Part(0), $"call {HostBench.Measure.Ms(Part(1))}, frame and draw list {HostBench.Measure.Ms(Part(2))}, decode and upload {HostBench.Measure.Ms(Part(3))}", (int)HostBench.Measure.Median(uploads));
     }
 
     private static Button GroupButton(WindowedGame game, string group)
