@@ -11,11 +11,8 @@ public sealed class ResourceLoader
 {
     private readonly List<Importer> importers = [];
     private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
-    private readonly List<Action<Action<object>>> referenceRoots = [];
-    private readonly HashSet<Asset> kept = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Type Kind, string Path)> unkept = [];
-    private readonly Action<object> keepHeld;
-    private readonly Action<Asset> keep;
+    private readonly HeldAssets held = new();
+    private readonly List<(Type Kind, string Path)> unheld = [];
     private readonly ContentPath contentPath;
     private readonly HashSet<string> brokenFiles = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedPaths = new(StringComparer.Ordinal);
@@ -27,8 +24,6 @@ public sealed class ResourceLoader
         ContentRoot = Path.GetFullPath(contentRoot).TrimEnd(Path.DirectorySeparatorChar);
         contentPath = new ContentPath(ContentRoot);
         this.log = log;
-        keepHeld = KeepHeld;
-        keep = Keep;
     }
 
     public string ContentRoot { get; }
@@ -46,7 +41,7 @@ public sealed class ResourceLoader
     /// Adds holders whose fields keep assets alive (the scene's components, the skybox, ...): a walk that hands each
     /// holder, or an asset held directly, to the visitor it is given.
     /// </summary>
-    public void AddReferenceRoots(Action<Action<object>> visitHolders) => referenceRoots.Add(visitHolders);
+    public void AddReferenceRoots(Action<Action<object>> visitHolders) => held.AddRoots(visitHolders);
 
     public T? Load<T>(string path)
         where T : Asset => (T?)Load(typeof(T), path);
@@ -155,51 +150,25 @@ public sealed class ResourceLoader
     /// <summary>Releases every cached asset that no reference root holds, directly or through other assets.</summary>
     public int ReleaseUnused()
     {
-        kept.Clear();
-        foreach (var visitHolders in referenceRoots)
-        {
-            visitHolders(keepHeld);
-        }
-
-        var released = 0;
+        held.Scan();
         foreach (var (key, asset) in cache)
         {
-            if (!kept.Contains(asset))
+            if (!held.Contains(asset))
             {
-                unkept.Add(key);
+                unheld.Add(key);
             }
         }
 
-        foreach (var key in unkept)
+        held.Forget();
+        foreach (var key in unheld)
         {
             cache.Remove(key, out var asset);
             asset!.Release();
-            released++;
         }
 
-        unkept.Clear();
-        kept.Clear();
+        var released = unheld.Count;
+        unheld.Clear();
         return released;
-    }
-
-    private void KeepHeld(object holder)
-    {
-        if (holder is Asset asset)
-        {
-            Keep(asset);
-        }
-        else
-        {
-            AssetReferences.Visit(holder, keep);
-        }
-    }
-
-    private void Keep(Asset asset)
-    {
-        if (kept.Add(asset))
-        {
-            asset.VisitDependencies(keep);
-        }
     }
 
     /// <summary>
