@@ -127,7 +127,8 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             previous = now;
             audio!.Mirror(runtime.Audio);
             var list = runtime.BuildDrawList();
-            var changed = screen.MustDraw(list) || pendingCaptures.Count > 0;
+            var uncovered = input.TakeRefreshRequest();
+            var changed = screen.MustDraw(list) || uncovered || pendingCaptures.Count > 0;
             if (changed)
             {
                 DrawFrame(list, renderer);

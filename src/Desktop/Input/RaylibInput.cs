@@ -28,6 +28,9 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
 
     public bool CatchesQuickClicks => mouseButtons is not null;
 
+    /// <summary>Whether the window system asked for the window to be drawn again (it was uncovered) since the last call.</summary>
+    public bool TakeRefreshRequest() => mouseButtons?.TakeRefreshRequest() ?? false;
+
     public void ReadInto(InputState input)
     {
         mouseRead = Raylib.GetMousePosition();
@@ -64,7 +67,7 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
         TakeKeys();
         var buttonChanged = mouseButtons?.HasChanges
             ?? (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left));
-        return buttonChanged || keysSincePoll.Count > 0 || Raylib.GetMousePosition() != mouseRead || Raylib.GetMouseWheelMove() != 0
+        return buttonChanged || mouseButtons?.RefreshAsked == true || keysSincePoll.Count > 0 || Raylib.GetMousePosition() != mouseRead || Raylib.GetMouseWheelMove() != 0
             || Raylib.GetTouchPointCount() > 0 || touches.HasFingers;
     }
 

@@ -15,6 +15,7 @@ internal sealed unsafe partial class BundledGlfw
     private const string GetUserPointerName = "glfwGetWindowUserPointer";
     private const string WaitEventsTimeoutName = "glfwWaitEventsTimeout";
     private const string PostEmptyEventName = "glfwPostEmptyEvent";
+    private const string SetRefreshCallbackName = "glfwSetWindowRefreshCallback";
 
     // Where raylib's library lies is a fact about the process, found once.
     private static readonly Lazy<BundledGlfw?> InProcess = new(Find);
@@ -26,6 +27,7 @@ internal sealed unsafe partial class BundledGlfw
         GetWindowUserPointer = (delegate* unmanaged<nint, nint>)(loadAddress + (nint)functions[GetUserPointerName]);
         WaitEventsTimeout = (delegate* unmanaged<double, void>)(loadAddress + (nint)functions[WaitEventsTimeoutName]);
         PostEmptyEvent = (delegate* unmanaged<void>)(loadAddress + (nint)functions[PostEmptyEventName]);
+        SetWindowRefreshCallback = (delegate* unmanaged<nint, nint, nint>)(loadAddress + (nint)functions[SetRefreshCallbackName]);
     }
 
     /// <summary>Sets a window's mouse-button callback; gives back the one it replaces.</summary>
@@ -40,6 +42,9 @@ internal sealed unsafe partial class BundledGlfw
 
     /// <summary>Ends a <see cref="WaitEventsTimeout"/>; safe from any thread.</summary>
     public delegate* unmanaged<void> PostEmptyEvent { get; }
+
+    /// <summary>Sets the callback for when the window's content must be drawn again (it was uncovered); gives back the one it replaces.</summary>
+    public delegate* unmanaged<nint, nint, nint> SetWindowRefreshCallback { get; }
 
     public static BundledGlfw? Instance => InProcess.Value;
 
@@ -60,7 +65,7 @@ internal sealed unsafe partial class BundledGlfw
             }
 
             var path = Marshal.PtrToStringUTF8(info.FileName)!;
-            var wanted = new HashSet<string>(StringComparer.Ordinal) { nameof(Raylib.InitWindow), SetMouseButtonCallbackName, SetUserPointerName, GetUserPointerName, WaitEventsTimeoutName, PostEmptyEventName };
+            var wanted = new HashSet<string>(StringComparer.Ordinal) { nameof(Raylib.InitWindow), SetMouseButtonCallbackName, SetUserPointerName, GetUserPointerName, WaitEventsTimeoutName, PostEmptyEventName, SetRefreshCallbackName };
             var functions = ElfSymbols.FindFunctions(File.ReadAllBytes(path), wanted);
 
             // The table must be the one of the library in memory: its exported InitWindow is where the table says.
