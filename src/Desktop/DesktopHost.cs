@@ -144,7 +144,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
                 log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
             }
 
-            var wait = Math.Min(pacer.SecondsToNextFrame(changed), audio.SecondsToNextFollowUp());
+            var wait = Math.Max(FramePacer.FrameInterval, Math.Min(pacer.SecondsToNextFrame(changed), audio.SecondsToNextFollowUp()));
             var start = now.TotalSeconds;
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
