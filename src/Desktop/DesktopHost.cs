@@ -28,7 +28,7 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         audio = DeviceAudio.Open(log);
         var (glyphs, runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
-        font = HostFont.Load(glyphs);
+        font = HostFont.Load(glyphs, log);
         runtime.TextMeasurer = font;
         if (!loaded)
         {

@@ -43,7 +43,17 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
             return null;
         }
 
-        var data = File.ReadAllBytes(file);
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The font {file} could not be read ({e.Message}); using the built-in font");
+            return null;
+        }
+
         var codepoints = Codepoints();
         GlyphInfo* glyphs;
         fixed (byte* bytes = data)
@@ -64,7 +74,7 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>The font to draw with: rendered glyphs put on the GPU (the window must be open), or raylib's built-in font.</summary>
-    public static unsafe HostFont Load(FontGlyphs? rendered)
+    public static unsafe HostFont Load(FontGlyphs? rendered, Log log)
     {
         if (rendered is { } g)
         {
@@ -78,8 +88,14 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
                 Glyphs = g.Glyphs,
             };
             Raylib.UnloadImage(g.Atlas);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            return new HostFont(font, owned: true, spacingPerEm: 0f);
+            if (Raylib.IsFontValid(font))
+            {
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                return new HostFont(font, owned: true, spacingPerEm: 0f);
+            }
+
+            Raylib.UnloadFont(font);
+            log.Warning("The font's glyphs could not be put on the GPU; using the built-in font");
         }
 
         // raylib's own text spaces the built-in font by a tenth of its size.
@@ -87,7 +103,7 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>Finds, renders and uploads the font at once.</summary>
-    public static HostFont Load(Log log) => Load(Render(log));
+    public static HostFont Load(Log log) => Load(Render(log), log);
 
     public void Draw(string? text, Vector2 topLeft, float fontSize, Raylib_cs.Color color)
     {
