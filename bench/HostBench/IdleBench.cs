@@ -32,7 +32,7 @@ internal static class IdleBench
             var percent = (Measure.CpuSeconds(game.Id) - cpuBefore) / IdleSeconds * 100;
             Console.WriteLine($"idle: CPU of the resting game over {IdleSeconds:F0} s: {percent:F1}% of one core (goal < {GoalPercent}%: {(percent < GoalPercent ? "met" : "NOT met")})");
 
-            var taps = Enumerable.Range(0, 5).Select(_ => TapLatency(lines)).ToList();
+            var taps = Enumerable.Range(0, 9).Select(_ => TapLatency(lines)).ToList();
             Console.WriteLine($"idle: a tap after a rest reaches a frame in {Measure.Ms(Measure.Median(taps))} ms, median of {taps.Count} (runs: {string.Join(", ", taps.Select(Measure.Ms))}; goal: within one frame, {1000.0 / 60:F1} ms)");
         }
         finally
