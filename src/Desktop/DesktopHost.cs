@@ -149,6 +149,8 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
 
+        // The window goes soon; work handed over from other threads from now on has no sleep to end.
+        runtime.Frames.WakeHost = null;
         var reason = QuitReason(runtime, frames, clock.Elapsed);
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1))
         {

@@ -4,9 +4,10 @@ namespace Vesk.Engine;
 /// Decides, after each frame, how long a host may rest before the next one. The next frame comes at the normal pace
 /// while anything moves: the picture changed in this frame, a routine waits for the next frame, a component asked
 /// for it, another thread woke the game, a button change waits its turn, or components start their first frame.
-/// Otherwise it comes when the earliest timer is due (a routine's wait, a requested time, a failed save's next try), and no later than
-/// <see cref="HookPollInterval"/> while any every-frame hook is active: such hooks may watch state that changes
-/// outside frames (another thread's answer), and an hour-long rest would hide it. Input ends any rest at once.
+/// Otherwise it comes when the earliest timer is due (a routine's wait, a requested time, a failed save's next
+/// try), and no later than <see cref="HookPollInterval"/> while any every-frame hook is active: such hooks may watch
+/// state that changes outside frames (another thread's answer), and an hour-long rest would hide it. Input ends any
+/// rest at once.
 /// </summary>
 public sealed class FramePacer(Runtime runtime)
 {
