@@ -1,27 +1,37 @@
 namespace Vesk.HostBench;
 
-/// <summary>Host benchmarks: "draw" compares our draw path with a bare raylib loop, "start" times cold starts.</summary>
+/// <summary>The desktop host's benchmarks, each in the real window; "all" runs them one after the other.</summary>
 internal static class Program
 {
+    private static readonly Dictionary<string, Action> Benchmarks = new()
+    {
+        ["start"] = StartBench.Run,
+        ["idle"] = IdleBench.Run,
+        ["memory"] = MemoryBench.Run,
+        ["equip"] = EquipBench.Run,
+        ["submit"] = SubmitBench.Run,
+    };
+
     private static int Main(string[] args)
     {
         var which = args.Length > 0 ? args[0] : "all";
-        if (which is "draw" or "all")
+        if (which == "all")
         {
-            DrawBench.Run();
+            foreach (var run in Benchmarks.Values)
+            {
+                run();
+            }
+
+            return 0;
         }
 
-        if (which is "start" or "all")
+        if (!Benchmarks.TryGetValue(which, out var benchmark))
         {
-            StartBench.Run();
+            Console.Error.WriteLine($"Usage: Vesk.HostBench [{string.Join('|', Benchmarks.Keys)}|all]");
+            return 2;
         }
 
-        return which is "draw" or "start" or "all" ? 0 : Usage();
-    }
-
-    private static int Usage()
-    {
-        Console.Error.WriteLine("Usage: Vesk.HostBench [draw|start|all]");
-        return 2;
+        benchmark();
+        return 0;
     }
 }

@@ -1,25 +1,34 @@
 using System.Diagnostics;
-using System.Reflection;
 
 namespace Vesk.HostBench;
 
-/// <summary>Cold start: from launching the game's process to its log line for the first drawn frame of a fixture scene.</summary>
+/// <summary>
+/// Cold start: from launching a process to its first drawn frame, for the shipped game on its main scene and for a
+/// bare Raylib-cs window drawing one frame, launched in turns; the figure is the ratio of the medians. The peak
+/// resident size of each is read as its first frame is reported.
+/// </summary>
 internal static class StartBench
 {
-    private const int Runs = 7;
+    private const int Rounds = 11;
+    private const double Goal = 1.4;
 
     public static void Run()
     {
         var data = Directory.CreateTempSubdirectory("vesk-bench-").FullName;
         try
         {
-            var times = new List<double>();
-            for (var run = 0; run < Runs; run++)
+            var game = new List<(double Ms, double PeakMiB)>();
+            var bare = new List<(double Ms, double PeakMiB)>();
+            for (var round = 0; round < Rounds; round++)
             {
-                times.Add(OneStart(data));
+                bare.Add(OneStart(Measure.Built("BareWindow"), ["0.3"]));
+                game.Add(OneStart(Measure.Built("Game"), ["--data-dir", data, "--frames", "3"]));
             }
 
-            Console.WriteLine($"start: launch to first drawn frame, median of {Runs}: {DrawBench.Median(times):F0} ms (runs: {string.Join(", ", times.Select(t => t.ToString("F0")))}; goal < 800 ms)");
+            var (g, b) = (Measure.Median(game.Select(s => s.Ms)), Measure.Median(bare.Select(s => s.Ms)));
+            Console.WriteLine($"start: launch to first frame, median of {Rounds}: main scene {g:F0} ms, bare Raylib-cs window {b:F0} ms, ratio {g / b:F2} (goal <= {Goal}: {(g / b <= Goal ? "met" : "NOT met")})");
+            Console.WriteLine($"start: peak resident size at the first frame, median: main scene {Measure.Median(game.Select(s => s.PeakMiB)):F0} MiB, bare window {Measure.Median(bare.Select(s => s.PeakMiB)):F0} MiB");
+            Console.WriteLine($"start: runs (ms) game {string.Join(", ", game.Select(s => s.Ms.ToString("F0")))}; bare {string.Join(", ", bare.Select(s => s.Ms.ToString("F0")))}");
         }
         finally
         {
@@ -27,10 +36,10 @@ internal static class StartBench
         }
     }
 
-    private static double OneStart(string data)
+    private static (double Ms, double PeakMiB) OneStart(string program, string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { Metadata("DesktopAssembly"), "--scene", Metadata("FixtureScene"), "--data-dir", data, "--frames", "2" })
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
@@ -38,19 +47,16 @@ internal static class StartBench
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         _ = process.StandardError.ReadToEndAsync();
-        double? drawn = null;
+        (double, double)? drawn = null;
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (drawn is null && line.Contains("First frame drawn", StringComparison.Ordinal))
             {
-                drawn = clock.Elapsed.TotalMilliseconds;
+                drawn = (clock.Elapsed.TotalMilliseconds, Measure.StatusMiB("VmHWM", process.Id));
             }
         }
 
         process.WaitForExit();
-        return drawn ?? throw new InvalidOperationException("the game never drew a frame");
+        return drawn ?? throw new InvalidOperationException($"{Path.GetFileName(program)} never drew a frame");
     }
-
-    private static string Metadata(string key) =>
-        typeof(StartBench).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
 }

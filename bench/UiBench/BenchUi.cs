@@ -22,6 +22,7 @@ internal sealed class BenchUi : IDisposable
         }
 
         FirstList = ScrollView(canvas, "Groups", new Vector2(40, 100));
+        FirstContent = FirstList.Owner.Children[0].GetComponent<RectTransform>()!;
         ScrollView(canvas, "Items", new Vector2(560, 100));
     }
 
@@ -31,6 +32,9 @@ internal sealed class BenchUi : IDisposable
 
     /// <summary>The first scroll view's viewport, where the benchmark's pointer presses.</summary>
     public RectTransform FirstList { get; }
+
+    /// <summary>The moving content of the first scroll view.</summary>
+    public RectTransform FirstContent { get; }
 
     public void Dispose() => Host.Dispose();
 
@@ -51,9 +55,12 @@ internal sealed class BenchUi : IDisposable
             label.text = i % 3 == 0 ? $"Item <color=orange>{i}</color> of <color=#40C0FF>{name}</color>" : $"Item {i} of {name}";
         }
 
+        // The scroll view wakes when it is added to an active object: it must know its content by then.
+        view.SetActive(false);
         var scroll = view.AddComponent<ScrollRect>();
         scroll.content = content.GetComponent<RectTransform>();
         scroll.horizontal = false;
+        view.SetActive(true);
         return viewport.GetComponent<RectTransform>()!;
     }
 

@@ -31,10 +31,25 @@ public class UiFrameBenchmarks
 
         // Warm the text layouts and list capacities, as the first shown frames of a game do.
         Draw();
+        CheckTheDragScrollsAClippedList();
     }
 
     [GlobalCleanup]
     public void Cleanup() => ui.Dispose();
+
+    /// <summary>A benchmark of a list that neither clips nor moves would measure less than it says.</summary>
+    private void CheckTheDragScrollsAClippedList()
+    {
+        DragFrame();
+        var before = ui.FirstContent.ScreenRect.Y;
+        DragFrame();
+        var moved = ui.FirstContent.ScreenRect.Y != before;
+        var clipped = drawList.Screen.Exists(d => !d.Clip.IsEmpty);
+        if (!moved || !clipped || ui.Host.Errors.Any())
+        {
+            throw new InvalidOperationException($"the bench UI does not scroll a clipped list (moved {moved}, clipped {clipped}): {string.Join("; ", ui.Host.Errors)}");
+        }
+    }
 
     [Benchmark(Description = "layout + draw list")]
     public int Draw()
@@ -54,9 +69,10 @@ public class UiFrameBenchmarks
     [Benchmark(Description = "frame with a drag + draw list")]
     public int DragFrame()
     {
-        // Swings the pointer back and forth so the list scrolls every frame without running out.
+        // Swings the pointer between 40 and 80 pixels above the press (the drag begins at 40), so the list scrolls
+        // every frame without running out or pushing against its start.
         drift = -drift;
-        ui.Host.MoveMouse(pointer + new Vector2(0, 40 * drift));
+        ui.Host.MoveMouse(pointer + new Vector2(0, -60 - (20 * drift)));
         ui.Host.Step();
         return Draw();
     }

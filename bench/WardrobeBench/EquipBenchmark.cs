@@ -5,16 +5,15 @@ using Vesk.Engine;
 namespace Vesk.WardrobeBench;
 
 /// <summary>
-/// One equip on the real content, with the asset cache empty for the item (the item worn before it is another
-/// one of the same slots, taken off and released in between) and the files in the operating system's cache.
-/// The parts are measured on their own too: template load, piece sprite loads, the release scan, the copy.
+/// One equip of the same item in every run, engine side (no window: pixels are decoded by the host when first
+/// drawn, see HostBench equip), with nothing of it cached: before each run another item of the same slots is put
+/// on and a frame releases the measured one's assets. The files are in the operating system's cache.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(RunStrategy.Monitoring, iterationCount: 60, invocationCount: 1)]
 public class EquipBenchmark
 {
     private HeadlessHost host = null!;
-    private int turn;
 
     [Params("hair_1", "hair_1_Hue+040", "eyes_1", "earrings_1", "backdrop_2")]
     public string Item { get; set; } = "";
@@ -28,13 +27,15 @@ public class EquipBenchmark
     [IterationSetup]
     public void TakeOffAndRelease()
     {
-        host.Wardrobe().Equip(turn++ % 2 == 0 ? Other : Item);
+        host.Wardrobe().Equip(Other);
         host.Step();
-        host.Runtime.Resources.ReleaseUnused();
+        var group = Vesk.SlotDecorator.SlotDecorator.GetGroupOfItem(Item);
+        var baseName = Vesk.SlotDecorator.SlotDecorator.SplitRecolorSuffix(Item).BaseName;
+        Cold.Check(host, $"ItemsPrefabs/{group}/{baseName}", $"ItemsSprites/{group}/{baseName}_");
     }
 
     [Benchmark]
-    public void Equip() => host.Wardrobe().Equip(turn % 2 == 0 ? Other : Item);
+    public void Equip() => host.Wardrobe().Equip(Item);
 
     [GlobalCleanup]
     public void CleanUp() => host.Dispose();

@@ -6,8 +6,9 @@ using Vesk.SlotDecorator;
 namespace Vesk.WardrobeBench;
 
 /// <summary>
-/// Selecting the group with the most icons (the backdrop extras, 36) refills the item panel: the release scan,
-/// the folder of icons loaded cold, the pooled buttons. Each run comes from another group of the same list.
+/// Selecting the group with the most icons (the backdrop extras, 36) refills the item panel, engine side: the
+/// folder of icons loaded cold (headers only: the host decodes the ones in view when it draws them, see HostBench
+/// equip) and the pooled buttons. Each run comes from another group of the same list, whose frame released the icons.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(RunStrategy.Monitoring, iterationCount: 60, invocationCount: 1)]
@@ -18,6 +19,7 @@ public class GroupSelectBenchmark
     private HeadlessHost host = null!;
     private Button largest = null!;
     private Button other = null!;
+    private string groupIcon = "";
 
     [GlobalSetup]
     public void SetUp()
@@ -29,6 +31,7 @@ public class GroupSelectBenchmark
             .Where(b => b.Owner.Children.Count == 1 && b.Owner.Children[0].GetComponent<Image>()?.sprite is { } s && icons.ContainsKey(s))
             .ToDictionary(b => icons[b.Owner.Children[0].GetComponent<Image>()!.sprite!]);
         largest = buttons["bg_extra"];
+        groupIcon = icons.Single(i => i.Value == "bg_extra").Key.ResourcePath!;
         other = buttons.First(b => b.Key != "bg_extra").Value;
     }
 
@@ -37,6 +40,8 @@ public class GroupSelectBenchmark
     {
         host.Wardrobe().OnItemGroupBtnPressed(other);
         host.Step();
+        // The group's own icon stays: its button in the group panel shows it.
+        Cold.Check(host, [groupIcon], "ItemsIcons/bg_extra/");
     }
 
     [Benchmark]

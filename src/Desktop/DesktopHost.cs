@@ -24,13 +24,16 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
 
     public int Run()
     {
-        OpenWindow();
-        font = HostFont.Load(log);
-        audio = DeviceAudio.Open(log);
+        // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile.
         textures = new GpuTextures();
-        using var runtime = CreateRuntime();
+        var preparing = Task.Run(Prepare);
+        OpenWindow();
+        audio = DeviceAudio.Open(log);
+        var (glyphs, runtime, loaded) = preparing.GetAwaiter().GetResult();
+        using var game = runtime;
+        font = HostFont.Load(glyphs, log);
         runtime.TextMeasurer = font;
-        if (!runtime.LoadScene(scenePath))
+        if (!loaded)
         {
             return 1;
         }
@@ -53,13 +56,29 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, WindowTitle);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The loop keeps its own pace and sleeps between frames; raylib's frame wait would spin part of the time.
+        Raylib.SetTargetFPS(0);
         windowOpen = true;
         input = new RaylibInput(MouseButtonHook.Install());
         if (!input.CatchesQuickClicks)
         {
             log.Info("Mouse buttons are read once a frame: a very quick click may be missed");
         }
+    }
+
+    /// <summary>Off the main thread, while the window opens: the font's glyphs, the scene, and the pixels the scene shows first.</summary>
+    private (FontGlyphs? Glyphs, Runtime Runtime, bool Loaded) Prepare()
+    {
+        _ = BundledGlfw.Instance;
+        var glyphs = HostFont.Render(log);
+        var runtime = CreateRuntime();
+        var loaded = runtime.LoadScene(scenePath);
+        if (loaded)
+        {
+            textures!.DecodeAhead(runtime.BuildDrawList());
+        }
+
+        return (glyphs, runtime, loaded);
     }
 
     private Runtime CreateRuntime()
@@ -102,9 +121,18 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
         log.Info($"Texts in '{Localization.Of(runtime).CurrentLanguage}', gallery pictures in {Gallery.Of(runtime).Folder}");
     }
 
+    /// <summary>
+    /// Runs frames at 60 a second while anything moves and rests while nothing does (see <see cref="FramePacer"/>):
+    /// a frame that changes nothing on the screen is not drawn, and between frames the host sleeps until the next
+    /// one is due or input arrives, which is answered in the very next frame.
+    /// </summary>
     private void RunLoop(Runtime runtime, FrameRenderer renderer)
     {
         var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer(runtime);
+        var rest = new WindowRest(BundledGlfw.Instance, input!, runtime.Frames);
+        runtime.Frames.WakeHost = rest.Wake;
+        var screen = new ScreenState(textures!);
         var previous = TimeSpan.Zero;
         long frames = 0;
         while (frames == 0 || QuitReason(runtime, frames, clock.Elapsed) is null)
@@ -123,13 +151,34 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             runtime.RunFrame((float)(now - previous).TotalSeconds);
             previous = now;
             audio!.Mirror(runtime.Audio);
-            DrawFrame(runtime.BuildDrawList(), renderer);
+            var list = runtime.BuildDrawList();
+            var uncovered = input.TakeRefreshRequest();
+            var changed = screen.MustDraw(list) || uncovered || pendingCaptures.Count > 0;
+            if (changed)
+            {
+                DrawFrame(list, renderer);
+                screen.Drawn(list);
+            }
+            else
+            {
+                Raylib.PollInputEvents();
+            }
+
             if (++frames == 1)
             {
                 log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
             }
+
+            // A run counting its frames (--frames) takes them back to back rather than resting between them.
+            var wait = options.Frames is not null
+                ? FramePacer.FrameInterval
+                : Math.Max(FramePacer.FrameInterval, Math.Min(pacer.SecondsToNextFrame(changed), audio.SecondsToNextFollowUp()));
+            var start = now.TotalSeconds;
+            rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
 
+        // The window goes soon; work handed over from other threads from now on has no sleep to end.
+        runtime.Frames.WakeHost = null;
         var reason = QuitReason(runtime, frames, clock.Elapsed);
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {

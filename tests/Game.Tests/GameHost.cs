@@ -20,6 +20,17 @@ internal static class GameHost
         return host;
     }
 
+    /// <summary>Decodes the pixels of everything the frame draws, as a window host does when it first uploads them.</summary>
+    public static void DecodeWhatIsDrawn(this HeadlessHost host)
+    {
+        var list = host.Runtime.BuildDrawList();
+        var textures = list.World.Select(d => d.Sprite.Texture).Concat(list.Screen.Select(d => d.Texture)).Append(list.Backdrop);
+        foreach (var texture in textures.OfType<Texture>().Distinct())
+        {
+            texture.CopyPixelsTo(new byte[texture.ByteCount]);
+        }
+    }
+
     public static List<string> ErrorsAbout(this HeadlessHost host, string objectName) =>
         [.. host.Errors.Where(e => e.Contains(" on object " + objectName, StringComparison.Ordinal))];
 }

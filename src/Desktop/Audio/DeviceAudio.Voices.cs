@@ -64,6 +64,21 @@ internal sealed partial class DeviceAudio
         });
     }
 
+    /// <summary>Seconds until a looping clip ends and must be started again; infinity when none loops.</summary>
+    public double SecondsToNextFollowUp()
+    {
+        var next = double.PositiveInfinity;
+        foreach (var source in voices.Keys)
+        {
+            if (source is { loop: true, PlayingClip: { } clip })
+            {
+                next = Math.Min(next, clip.length - source.time);
+            }
+        }
+
+        return next;
+    }
+
     private void StopVoice(AudioSource source)
     {
         if (voices.Remove(source, out var voice))

@@ -35,17 +35,29 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
     ];
 
     private readonly TouchTracker touches = new();
+    private readonly List<(Key Key, KeyModifiers Modifiers)> keysSincePoll = [];
     private KeyModifiers modifiersAtLastRead;
+    private System.Numerics.Vector2 mouseRead;
 
     public bool CatchesQuickClicks => mouseButtons is not null;
 
+    /// <summary>Whether the window system asked for the window to be drawn again (it was uncovered) since the last call.</summary>
+    public bool TakeRefreshRequest() => mouseButtons?.TakeRefreshRequest() ?? false;
+
     public void ReadInto(InputState input)
     {
-        input.MousePosition = Raylib.GetMousePosition();
+        mouseRead = Raylib.GetMousePosition();
+        input.MousePosition = mouseRead;
         input.MouseHovers = Raylib.IsCursorOnScreen();
         ReadMouseButton(input);
         input.WheelDelta = Raylib.GetMouseWheelMove();
-        ReadKeys(input);
+        TakeKeys();
+        foreach (var (key, modifiers) in keysSincePoll)
+        {
+            input.PressKey(key, modifiers);
+        }
+
+        keysSincePoll.Clear();
         ReadDroppedFiles(input);
 
         var count = Raylib.GetTouchPointCount();
@@ -62,10 +74,23 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
     }
 
     /// <summary>
-    /// A modifier counts for a key when it is down now, was down when the last frame read the keys, or was pressed
+    /// Whether the window reported anything the game reads since the last <see cref="ReadInto"/>. Keys are taken
+    /// from raylib's queue here, which the next poll would empty.
+    /// </summary>
+    public bool HasNews()
+    {
+        TakeKeys();
+        var buttonChanged = mouseButtons?.HasChanges
+            ?? (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left));
+        return buttonChanged || mouseButtons?.RefreshAsked == true || keysSincePoll.Count > 0 || Raylib.GetMousePosition() != mouseRead || Raylib.GetMouseWheelMove() != 0
+            || Raylib.GetTouchPointCount() > 0 || touches.HasFingers || Raylib.IsFileDropped();
+    }
+
+    /// <summary>
+    /// A modifier counts for a key when it is down now, was down when the keys were last taken, or was pressed
     /// before the key since then: a quick Ctrl+Z may be over, Ctrl released too, by the time the window is polled.
     /// </summary>
-    private void ReadKeys(InputState input)
+    private void TakeKeys()
     {
         var modifiers = HeldModifiers() | modifiersAtLastRead;
         modifiersAtLastRead = HeldModifiers();
@@ -73,12 +98,26 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
         {
             if (Keys.TryGetValue(key, out var known))
             {
-                input.PressKey(known, modifiers);
+                keysSincePoll.Add((known, modifiers));
             }
             else
             {
                 modifiers |= ModifierOf(key);
             }
+        }
+    }
+
+    private void ReadMouseButton(InputState input)
+    {
+        if (mouseButtons is null)
+        {
+            input.SetMouseButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+            return;
+        }
+
+        while (mouseButtons.TryTakeLeftButtonChange(out var held))
+        {
+            input.SetMouseButton(held);
         }
     }
 
@@ -133,20 +172,6 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
         finally
         {
             Raylib.UnloadDroppedFiles(dropped);
-        }
-    }
-
-    private void ReadMouseButton(InputState input)
-    {
-        if (mouseButtons is null)
-        {
-            input.SetMouseButton(Raylib.IsMouseButtonDown(MouseButton.Left));
-            return;
-        }
-
-        while (mouseButtons.TryTakeLeftButtonChange(out var held))
-        {
-            input.SetMouseButton(held);
         }
     }
 

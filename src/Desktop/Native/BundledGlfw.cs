@@ -13,6 +13,9 @@ internal sealed unsafe partial class BundledGlfw
     private const string SetMouseButtonCallbackName = "glfwSetMouseButtonCallback";
     private const string SetUserPointerName = "glfwSetWindowUserPointer";
     private const string GetUserPointerName = "glfwGetWindowUserPointer";
+    private const string WaitEventsTimeoutName = "glfwWaitEventsTimeout";
+    private const string PostEmptyEventName = "glfwPostEmptyEvent";
+    private const string SetRefreshCallbackName = "glfwSetWindowRefreshCallback";
 
     // Where raylib's library lies is a fact about the process, found once.
     private static readonly Lazy<BundledGlfw?> InProcess = new(Find);
@@ -22,6 +25,9 @@ internal sealed unsafe partial class BundledGlfw
         SetMouseButtonCallback = (delegate* unmanaged<nint, nint, nint>)(loadAddress + (nint)functions[SetMouseButtonCallbackName]);
         SetWindowUserPointer = (delegate* unmanaged<nint, nint, void>)(loadAddress + (nint)functions[SetUserPointerName]);
         GetWindowUserPointer = (delegate* unmanaged<nint, nint>)(loadAddress + (nint)functions[GetUserPointerName]);
+        WaitEventsTimeout = (delegate* unmanaged<double, void>)(loadAddress + (nint)functions[WaitEventsTimeoutName]);
+        PostEmptyEvent = (delegate* unmanaged<void>)(loadAddress + (nint)functions[PostEmptyEventName]);
+        SetWindowRefreshCallback = (delegate* unmanaged<nint, nint, nint>)(loadAddress + (nint)functions[SetRefreshCallbackName]);
     }
 
     /// <summary>Sets a window's mouse-button callback; gives back the one it replaces.</summary>
@@ -30,6 +36,15 @@ internal sealed unsafe partial class BundledGlfw
     public delegate* unmanaged<nint, nint, void> SetWindowUserPointer { get; }
 
     public delegate* unmanaged<nint, nint> GetWindowUserPointer { get; }
+
+    /// <summary>Sleeps until the window has an event, an empty event is posted, or the timeout (seconds) passes; handles the events.</summary>
+    public delegate* unmanaged<double, void> WaitEventsTimeout { get; }
+
+    /// <summary>Ends a <see cref="WaitEventsTimeout"/>; safe from any thread.</summary>
+    public delegate* unmanaged<void> PostEmptyEvent { get; }
+
+    /// <summary>Sets the callback for when the window's content must be drawn again (it was uncovered); gives back the one it replaces.</summary>
+    public delegate* unmanaged<nint, nint, nint> SetWindowRefreshCallback { get; }
 
     public static BundledGlfw? Instance => InProcess.Value;
 
@@ -50,7 +65,7 @@ internal sealed unsafe partial class BundledGlfw
             }
 
             var path = Marshal.PtrToStringUTF8(info.FileName)!;
-            var wanted = new HashSet<string>(StringComparer.Ordinal) { nameof(Raylib.InitWindow), SetMouseButtonCallbackName, SetUserPointerName, GetUserPointerName };
+            var wanted = new HashSet<string>(StringComparer.Ordinal) { nameof(Raylib.InitWindow), SetMouseButtonCallbackName, SetUserPointerName, GetUserPointerName, WaitEventsTimeoutName, PostEmptyEventName, SetRefreshCallbackName };
             var functions = ElfSymbols.FindFunctions(File.ReadAllBytes(path), wanted);
 
             // The table must be the one of the library in memory: its exported InitWindow is where the table says.

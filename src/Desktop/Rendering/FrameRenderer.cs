@@ -10,6 +10,7 @@ internal sealed partial class FrameRenderer(GpuTextures textures, HostFont font)
 {
     public void Draw(DrawList list)
     {
+        textures.DecodeAhead(list);
         Raylib.ClearBackground(ToRaylib(list.ClearColor));
         float width = Raylib.GetScreenWidth();
         float height = Raylib.GetScreenHeight();
@@ -20,6 +21,7 @@ internal sealed partial class FrameRenderer(GpuTextures textures, HostFont font)
 
         DrawWorld(list);
         DrawScreen(list);
+        textures.FrameDrawn();
     }
 
     /// <summary>Fills the window keeping the picture's aspect: the longer side is cut, centred.</summary>

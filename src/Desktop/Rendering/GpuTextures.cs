@@ -4,11 +4,16 @@ namespace Vesk.Desktop;
 
 /// <summary>
 /// The GPU copies of the engine's textures: uploaded when first drawn, uploaded again when the texture's
-/// version moves, freed when the engine releases the texture.
+/// version moves, freed when the engine releases the texture. A texture whose pixels are only in its file is
+/// decoded into one upload buffer, reused for every upload, so drawing an image keeps no second copy of it.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
     private readonly Dictionary<Engine.Texture, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly SpareTextures spares = new();
+    private readonly DecodedAhead ahead = new();
+    private readonly List<Engine.Texture> notUploaded = [];
+    private byte[] uploadBuffer = [];
 
     public int Count => uploaded.Count;
 
@@ -39,6 +44,59 @@ internal sealed class GpuTextures : IDisposable
         return true;
     }
 
+    /// <summary>Before a frame is drawn: decodes side by side what it will upload (see <see cref="DecodedAhead"/>).</summary>
+    public void DecodeAhead(Engine.DrawList list)
+    {
+        foreach (var draw in list.World)
+        {
+            NoteIfNew(draw.Sprite.Texture);
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            NoteIfNew(draw.Texture);
+        }
+
+        NoteIfNew(list.Backdrop);
+        ahead.Decode(notUploaded);
+        notUploaded.Clear();
+    }
+
+    /// <summary>After a frame is drawn.</summary>
+    public void FrameDrawn() => ahead.ReturnUnused();
+
+    /// <summary>Whether a texture of the list was written to since it was uploaded.</summary>
+    public bool HasNewPixels(Engine.DrawList list)
+    {
+        foreach (var draw in list.World)
+        {
+            if (IsOutdated(draw.Sprite.Texture))
+            {
+                return true;
+            }
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            if (draw.Texture is { } texture && IsOutdated(texture))
+            {
+                return true;
+            }
+        }
+
+        return list.Backdrop is { } backdrop && IsOutdated(backdrop);
+    }
+
+    private void NoteIfNew(Engine.Texture? texture)
+    {
+        if (texture is { IsReleased: false, HoldsPixels: false } && !uploaded.ContainsKey(texture) && !notUploaded.Contains(texture))
+        {
+            notUploaded.Add(texture);
+        }
+    }
+
+    private bool IsOutdated(Engine.Texture texture) => uploaded.TryGetValue(texture, out var entry) && entry.Version != texture.Version;
+
     public void Dispose()
     {
         foreach (var (texture, entry) in uploaded)
@@ -48,20 +106,39 @@ internal sealed class GpuTextures : IDisposable
         }
 
         uploaded.Clear();
+        spares.Dispose();
     }
 
     private void Free(Engine.Asset asset)
     {
         if (asset is Engine.Texture texture && uploaded.Remove(texture, out var entry))
         {
-            Raylib.UnloadTexture(entry.Gpu);
+            spares.Keep(entry.Gpu);
         }
     }
 
-    private static unsafe Texture2D Upload(Engine.Texture texture)
+    private Texture2D Upload(Engine.Texture texture)
     {
-        fixed (byte* pixels = texture.PixelData)
+        if (!ahead.TryTake(texture, out var decoded))
         {
+            return Upload(texture, PixelsToUpload(texture));
+        }
+
+        var gpu = Upload(texture, decoded.AsSpan(0, texture.ByteCount));
+        ahead.Return(decoded);
+        return gpu;
+    }
+
+    private unsafe Texture2D Upload(Engine.Texture texture, ReadOnlySpan<byte> rgba)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            if (spares.TryTake(texture.Width, texture.Height, out var spare))
+            {
+                Raylib.UpdateTexture(spare, pixels);
+                return spare;
+            }
+
             var image = new Image
             {
                 Data = pixels,
@@ -77,6 +154,23 @@ internal sealed class GpuTextures : IDisposable
             Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
             return gpu;
         }
+    }
+
+    private ReadOnlySpan<byte> PixelsToUpload(Engine.Texture texture)
+    {
+        if (texture.HoldsPixels)
+        {
+            return texture.PixelData;
+        }
+
+        if (uploadBuffer.Length < texture.ByteCount)
+        {
+            uploadBuffer = GC.AllocateUninitializedArray<byte>(texture.ByteCount);
+        }
+
+        var pixels = uploadBuffer.AsSpan(0, texture.ByteCount);
+        texture.CopyPixelsTo(pixels);
+        return pixels;
     }
 
     private static unsafe void Update(Texture2D gpu, Engine.Texture texture)

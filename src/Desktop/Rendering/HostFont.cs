@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Vesk.Engine;
@@ -7,7 +5,7 @@ using Vesk.Engine;
 namespace Vesk.Desktop;
 
 /// <summary>
-/// The font text is drawn and measured with: DejaVu Sans found through fontconfig, with Latin and Cyrillic
+/// The font text is drawn and measured with: DejaVu Sans (see <see cref="FontFile"/>), with Latin and Cyrillic
 /// glyphs, or raylib's built-in font when it can't be found.
 /// </summary>
 internal sealed class HostFont : ITextMeasurer, IDisposable
@@ -16,6 +14,9 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
 
     /// <summary>Glyphs are rendered at this size and scaled for others.</summary>
     private const int AtlasSize = 64;
+
+    // As raylib pads the glyphs of the fonts it loads itself.
+    private const int GlyphPadding = 4;
 
     private readonly Font font;
     private readonly bool owned;
@@ -30,25 +31,79 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
 
     public bool IsTrueType => owned;
 
-    public static HostFont Load(Log log)
+    /// <summary>The atlas every glyph is drawn from.</summary>
+    public uint TextureId => font.Texture.Id;
+
+    /// <summary>Finds the font and renders its glyphs (CPU work only, so it may run while the window opens); none: the built-in font.</summary>
+    public static unsafe FontGlyphs? Render(Log log)
     {
-        var file = FindWithFontconfig(log);
-        if (file is not null)
+        var file = FontFile.Find(Family, log);
+        if (file is null)
         {
-            var codepoints = Codepoints();
-            var loaded = Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
-            if (Raylib.IsFontValid(loaded) && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+            return null;
+        }
+
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The font {file} could not be read ({e.Message}); using the built-in font");
+            return null;
+        }
+
+        var codepoints = Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* points = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(bytes, data.Length, AtlasSize, points, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs is null)
+        {
+            log.Warning($"The font {file} could not be loaded; using the built-in font");
+            return null;
+        }
+
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
+        return new FontGlyphs(glyphs, recs, codepoints.Length, atlas);
+    }
+
+    /// <summary>The font to draw with: rendered glyphs put on the GPU (the window must be open), or raylib's built-in font.</summary>
+    public static unsafe HostFont Load(FontGlyphs? rendered, Log log)
+    {
+        if (rendered is { } g)
+        {
+            var font = new Font
             {
-                Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
-                return new HostFont(loaded, owned: true, spacingPerEm: 0f);
+                BaseSize = AtlasSize,
+                GlyphCount = g.Count,
+                GlyphPadding = GlyphPadding,
+                Texture = Raylib.LoadTextureFromImage(g.Atlas),
+                Recs = g.Recs,
+                Glyphs = g.Glyphs,
+            };
+            Raylib.UnloadImage(g.Atlas);
+            if (Raylib.IsFontValid(font))
+            {
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                return new HostFont(font, owned: true, spacingPerEm: 0f);
             }
 
-            log.Warning($"The font {file} could not be loaded; using the built-in font");
+            Raylib.UnloadFont(font);
+            log.Warning("The font's glyphs could not be put on the GPU; using the built-in font");
         }
 
         // raylib's own text spaces the built-in font by a tenth of its size.
         return new HostFont(Raylib.GetFontDefault(), owned: false, spacingPerEm: 0.1f);
     }
+
+    /// <summary>Finds, renders and uploads the font at once.</summary>
+    public static HostFont Load(Log log) => Load(Render(log), log);
 
     public void Draw(string? text, Vector2 topLeft, float fontSize, Raylib_cs.Color color)
     {
@@ -95,31 +150,4 @@ internal sealed class HostFont : ITextMeasurer, IDisposable
         .. Enumerable.Range(0x400, 0x100),
         0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC,
     ];
-
-    private static string? FindWithFontconfig(Log log)
-    {
-        var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add("-f");
-        start.ArgumentList.Add("%{file}");
-        start.ArgumentList.Add(Family);
-        try
-        {
-            using var process = Process.Start(start)!;
-            var file = process.StandardOutput.ReadToEnd().Trim();
-            process.WaitForExit(5000);
-            // fontconfig answers its nearest match; any TrueType or OpenType file will do.
-            if (File.Exists(file) && Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf")
-            {
-                return file;
-            }
-
-            log.Warning($"fontconfig has no TrueType font for {Family} (it answered '{file}'); using the built-in font");
-        }
-        catch (Win32Exception e)
-        {
-            log.Warning($"fontconfig could not be asked for {Family} ({e.Message}); using the built-in font");
-        }
-
-        return null;
-    }
 }

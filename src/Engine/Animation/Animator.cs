@@ -39,6 +39,7 @@ public sealed class Animator : Component
                 elapsed[i] = 0;
                 running[i] = value;
                 Apply(animation.property, animation.from);
+                Runtime.Frames.RequestNextFrame();
             }
         }
 
@@ -59,6 +60,7 @@ public sealed class Animator : Component
                 continue;
             }
 
+            Runtime.Frames.RequestNextFrame();
             elapsed[i] += dt;
             Apply(animation.property, animation.ValueAt(elapsed[i]));
             if (!animation.loop && elapsed[i] >= animation.duration)

@@ -1,58 +1,102 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Vesk.Engine;
 
-/// <summary>Reads RIFF WAVE files holding 16-bit PCM (plain or extensible format), any rate and channel count.</summary>
+/// <summary>
+/// Reads RIFF WAVE files holding 16-bit PCM (plain or extensible format), any rate and channel count. Loading reads
+/// the chunk headers only: the samples are read, straight into the clip's buffer, when the clip is first played.
+/// </summary>
 public static class WavImporter
 {
     public const string Extension = "wav";
 
     private const ushort PcmFormat = 1;
     private const ushort ExtensibleFormat = 0xFFFE;
+    private const int ChunkHeaderSize = 8;
 
-    public static void Register(ResourceLoader loader) => loader.RegisterImporter(Extension, source => Decode(source.FullPath));
+    public static void Register(ResourceLoader loader) => loader.RegisterImporter(Extension, Import);
 
-    /// <summary>Decodes a WAV file; anything but 16-bit PCM throws <see cref="InvalidDataException"/>.</summary>
+    /// <summary>Decodes a WAV file with its samples; anything but 16-bit PCM throws <see cref="InvalidDataException"/>.</summary>
     public static AudioClip Decode(string file)
     {
-        var bytes = File.ReadAllBytes(file);
-        var span = bytes.AsSpan();
-        if (span.Length < 12 || !span[..4].SequenceEqual("RIFF"u8) || !span.Slice(8, 4).SequenceEqual("WAVE"u8))
+        using var handle = File.OpenHandle(file);
+        var layout = ReadLayout(handle);
+        return new AudioClip(Path.GetFileNameWithoutExtension(file), layout.Frequency, layout.Channels, ReadSamples(handle, layout));
+    }
+
+    private static AudioClip Import(AssetSource source)
+    {
+        WavLayout layout;
+        using (var handle = File.OpenHandle(source.FullPath))
+        {
+            layout = ReadLayout(handle);
+        }
+
+        var (file, path, loader) = (source.FullPath, source.ResourcePath, source.Loader);
+        return AudioClip.Deferred(source.Name, layout.Frequency, layout.Channels, layout.SampleCount / layout.Channels, () =>
+        {
+            try
+            {
+                using var handle = File.OpenHandle(file);
+                return ReadSamples(handle, layout);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                loader.ReportUndecodable(file, path, e.Message + "; it plays as silence");
+                return new short[layout.SampleCount];
+            }
+        });
+    }
+
+    /// <summary>Walks the chunks: the format, and where the sound data lies (whole sample frames only).</summary>
+    private static WavLayout ReadLayout(SafeFileHandle handle)
+    {
+        var length = RandomAccess.GetLength(handle);
+        Span<byte> header = stackalloc byte[40];
+        if (RandomAccess.Read(handle, header[..12], 0) < 12 || !header[..4].SequenceEqual("RIFF"u8) || !header.Slice(8, 4).SequenceEqual("WAVE"u8))
         {
             throw new InvalidDataException("not a RIFF WAVE file");
         }
 
         int channels = 0, frequency = 0;
-        var offset = 12;
-        while (offset + 8 <= span.Length)
+        long offset = 12;
+        while (offset + ChunkHeaderSize <= length)
         {
-            var id = span.Slice(offset, 4);
-            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(span.Slice(offset + 4, 4)), (uint)(span.Length - offset - 8));
-            var body = span.Slice(offset + 8, size);
-            if (id.SequenceEqual("fmt "u8))
+            RandomAccess.Read(handle, header[..ChunkHeaderSize], offset);
+            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(header[4..]), (ulong)(length - offset - ChunkHeaderSize));
+            var body = offset + ChunkHeaderSize;
+            if (header[..4].SequenceEqual("fmt "u8))
             {
-                (channels, frequency) = ReadFormat(body);
+                var fmt = header[..Math.Min(size, header.Length)];
+                (channels, frequency) = ReadFormat(fmt[..RandomAccess.Read(handle, fmt, body)]);
             }
-            else if (id.SequenceEqual("data"u8))
+            else if (header[..4].SequenceEqual("data"u8))
             {
-                if (channels == 0)
-                {
-                    throw new InvalidDataException("the data comes before the format");
-                }
-
-                var samples = new short[size / 2 / channels * channels];
-                for (var i = 0; i < samples.Length; i++)
-                {
-                    samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body.Slice(i * 2, 2));
-                }
-
-                return new AudioClip(Path.GetFileNameWithoutExtension(file), frequency, channels, samples);
+                return channels == 0
+                    ? throw new InvalidDataException("the data comes before the format")
+                    : new WavLayout(channels, frequency, body, size / 2 / channels * channels);
             }
 
-            offset += 8 + size + (size & 1);
+            offset = body + size + (size & 1);
         }
 
         throw new InvalidDataException("the file has no sound data");
+    }
+
+    private static short[] ReadSamples(SafeFileHandle handle, WavLayout layout)
+    {
+        var samples = new short[layout.SampleCount];
+        var bytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        var read = RandomAccess.Read(handle, bytes, layout.DataOffset);
+        bytes[read..].Clear();
+        if (!BitConverter.IsLittleEndian)
+        {
+            BinaryPrimitives.ReverseEndianness(samples, samples);
+        }
+
+        return samples;
     }
 
     private static (int Channels, int Frequency) ReadFormat(ReadOnlySpan<byte> fmt)
@@ -74,4 +118,6 @@ public static class WavImporter
 
         return (channels, frequency);
     }
+
+    private readonly record struct WavLayout(int Channels, int Frequency, long DataOffset, int SampleCount);
 }

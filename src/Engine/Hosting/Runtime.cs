@@ -36,8 +36,8 @@ public sealed class Runtime : IDisposable
         Resources.RegisterImporter("json", ReadTemplate);
         ImageImporter.Register(Resources);
         WavImporter.Register(Resources);
-        Resources.AddReferenceRoots(() => Scene.AllObjects().SelectMany(o => o.Components));
-        Resources.AddReferenceRoots(() => [RenderSettings.Skybox]);
+        Resources.AddReferenceRoots(Scene.VisitComponents);
+        Resources.AddReferenceRoots(visit => visit(RenderSettings.Skybox));
         Audio = new AudioSystem(Clock);
         Services = new RuntimeServices(this);
     }
@@ -72,6 +72,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>This game's own instances of what the game treats as class-wide (settings, ad status, the UI).</summary>
     public RuntimeServices Services { get; }
+
+    /// <summary>Asks a host that rests between frames for the next one (see <see cref="FramePacer"/>).</summary>
+    public FrameRequests Frames { get; } = new();
 
     /// <summary>What the host draws; filled by <see cref="BuildDrawList"/> after each frame.</summary>
     public DrawList DrawList { get; } = new();
@@ -117,9 +120,11 @@ public sealed class Runtime : IDisposable
     public void RunFrame(float realDeltaSeconds)
     {
         Clock.Advance(realDeltaSeconds);
+        Frames.StartFrame(Clock.RealTimeSeconds);
         Services.RunFrameStart();
         Scene.RunFrame();
         Services.RunFrameEnd();
+        Resources.ReleaseIfAsked();
         Preferences.SaveWhenDue();
 
         Input.EndFrame();

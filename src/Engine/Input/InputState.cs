@@ -53,6 +53,12 @@ public sealed class InputState
     public bool WasKeyPressed(Key key, KeyModifiers modifiers) => keysPressed.Contains((key, modifiers));
 
     /// <summary>
+    /// A button change the game has not seen yet: one that waits for a later frame, or, read between frames, one
+    /// that the next frame will see.
+    /// </summary>
+    public bool HasUnseenChanges => laterButtonChanges.Count > 0 || MousePressedThisFrame || MouseReleasedThisFrame;
+
+    /// <summary>
     /// Forgets the one-frame events after a frame: presses and releases, the wheel, keys and dropped files; lifted fingers go,
     /// the others stay down without moving until the host reports them again. A button change that waited for
     /// this frame's end comes next.

@@ -69,6 +69,9 @@ public sealed class PreferencesStore
         strings.Clear();
     }
 
+    /// <summary>When changes not saved yet are tried again (real seconds); infinity when nothing waits.</summary>
+    internal double NextSaveTime => IsDirty ? retry.NextTry : double.PositiveInfinity;
+
     /// <summary>Saves the changes unless a failed save asked to wait; the runtime calls it at the end of each frame.</summary>
     public void SaveWhenDue()
     {

@@ -17,6 +17,9 @@ internal sealed class SaveRetry
 
     public bool IsDue(double now) => now >= nextTry;
 
+    /// <summary>The real time of the next try (0: at once).</summary>
+    public double NextTry => nextTry;
+
     public void Failed(double now)
     {
         pause = IsFailing ? Math.Min(pause * 2, LongestPauseSeconds) : FirstPauseSeconds;

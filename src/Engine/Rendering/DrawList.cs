@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Vesk.Engine;
 
@@ -27,6 +28,22 @@ public sealed class DrawList
         Backdrop = null;
         World.Clear();
         Screen.Clear();
+    }
+
+    /// <summary>Whether both lists draw the same picture (textures compared by identity; their pixels are the host's to track).</summary>
+    public bool SameAs(DrawList other) =>
+        Backdrop == other.Backdrop && ClearColor == other.ClearColor && Projection == other.Projection
+        && CollectionsMarshal.AsSpan(World).SequenceEqual(CollectionsMarshal.AsSpan(other.World))
+        && CollectionsMarshal.AsSpan(Screen).SequenceEqual(CollectionsMarshal.AsSpan(other.Screen));
+
+    /// <summary>Makes this list a copy of another (reusing its buffers), to remember what is on the screen.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        (Backdrop, ClearColor, Projection) = (other.Backdrop, other.ClearColor, other.Projection);
+        World.Clear();
+        World.AddRange(other.World);
+        Screen.Clear();
+        Screen.AddRange(other.Screen);
     }
 }
 

@@ -1,11 +1,10 @@
-using StbImageSharp;
-
 namespace Vesk.Engine;
 
 /// <summary>
-/// Reads images in managed code: PNG (UI art) and packed textures (the catalogue, see <see cref="PackedTexture"/>).
+/// Reads images in managed code: PNG (hand-made art) and packed textures (generated art, see <see cref="PackedTexture"/>).
 /// A texture is the whole image; a sprite is the whole image too, with its pivot at the centre and 100 pixels per
-/// unit unless a <see cref="SpriteSettings"/> sidecar says otherwise.
+/// unit unless a <see cref="SpriteSettings"/> sidecar says otherwise. Loading reads only the file's header: the
+/// pixels are decoded when first drawn or read.
 /// </summary>
 public static class ImageImporter
 {
@@ -17,7 +16,7 @@ public static class ImageImporter
     /// </summary>
     public const int LargestSide = 4096;
 
-    /// <summary>Teaches a loader to read textures and sprites from .png and .vtex files.</summary>
+    /// <summary>Teaches a loader to read textures and sprites from .vtex and .png files.</summary>
     public static void Register(ResourceLoader loader)
     {
         foreach (var extension in new[] { PackedTexture.Extension, PngExtension })
@@ -27,21 +26,13 @@ public static class ImageImporter
         }
     }
 
-    /// <summary>Decodes an image file into a texture; a file that is not a readable image throws <see cref="InvalidDataException"/>.</summary>
+    /// <summary>Decodes an image file into a texture holding its pixels; a file that is not a readable image throws <see cref="InvalidDataException"/>.</summary>
     public static Texture Decode(string file, bool readable = true)
     {
-        var bytes = File.ReadAllBytes(file);
-        var name = Path.GetFileNameWithoutExtension(file);
-        if (file.EndsWith("." + PackedTexture.Extension, StringComparison.Ordinal))
-        {
-            var (width, height, rented) = PackedTexture.Decode(bytes);
-            var packed = Texture.OverPooledBuffer(width, height, rented, readable);
-            packed.Name = name;
-            return packed;
-        }
-
-        var (pngWidth, pngHeight, rgba) = DecodePng(bytes);
-        return new Texture(pngWidth, pngHeight, rgba, readable) { Name = name };
+        var (width, height) = ImageFile.ReadSize(file);
+        var rgba = new byte[width * height * 4];
+        ImageFile.DecodeInto(file, rgba);
+        return new Texture(width, height, rgba, readable) { Name = Path.GetFileNameWithoutExtension(file) };
     }
 
     /// <summary>Refuses an image size that is empty or above <see cref="LargestSide"/>, with <see cref="InvalidDataException"/>.</summary>
@@ -58,33 +49,19 @@ public static class ImageImporter
         }
     }
 
-    private static (int Width, int Height, byte[] Rgba) DecodePng(byte[] bytes)
+    private static Texture ImportTexture(AssetSource source)
     {
-        if (ImageInfo.FromStream(new MemoryStream(bytes)) is { } info)
-        {
-            CheckSize(info.Width, info.Height);
-        }
-
-        try
-        {
-            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            return (image.Width, image.Height, image.Data);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            throw new InvalidDataException($"not a readable PNG image ({e.Message})", e);
-        }
+        var settings = SpriteSettings.ReadFor(source.FullPath);
+        var (width, height) = ImageFile.ReadSize(source.FullPath);
+        return Texture.FromFile(width, height, new PixelSource(source.FullPath, source.ResourcePath, source.Loader), settings.readable, settings);
     }
-
-    private static Texture ImportTexture(AssetSource source) =>
-        Decode(source.FullPath, SpriteSettings.ReadFor(source.FullPath).readable);
 
     private static Sprite ImportSprite(AssetSource source)
     {
         // Through the loader, so the texture is cached and released like any other asset once nothing holds it.
-        var texture = source.Loader.Load<Texture>(source.ResourcePath)
+        var texture = source.Loader.LoadFromSameFile<Texture>(source)
             ?? throw new InvalidDataException("its image could not be read");
-        var settings = SpriteSettings.ReadFor(source.FullPath);
+        var settings = texture.ImportSettings ?? SpriteSettings.ReadFor(source.FullPath);
         var rect = new System.Drawing.RectangleF(0, 0, texture.Width, texture.Height);
         return new Sprite(texture, rect, settings.pivot, settings.pixelsPerUnit);
     }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using K4os.Compression.LZ4;
 
@@ -13,7 +12,9 @@ public static class PackedTexture
 {
     public const string Extension = "vtex";
 
-    private const int HeaderSize = 12;
+    /// <summary>The bytes before the pixels: the magic and the size.</summary>
+    public const int HeaderSize = 12;
+
     private static readonly byte[] Magic = "VTX1"u8.ToArray();
 
     public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgba)
@@ -31,38 +32,51 @@ public static class PackedTexture
         return packed[..(HeaderSize + length)];
     }
 
-    /// <summary>
-    /// The size and pixels of a packed image; anything else throws <see cref="InvalidDataException"/>. The pixels are
-    /// in a buffer rented from the shared pool (it may be longer than the image), so big backdrops don't churn the heap.
-    /// </summary>
-    public static (int Width, int Height, byte[] Rgba) Decode(ReadOnlySpan<byte> packed)
+    /// <summary>The size of a packed image from its first <see cref="HeaderSize"/> bytes; anything else throws <see cref="InvalidDataException"/>.</summary>
+    public static (int Width, int Height) ReadSize(ReadOnlySpan<byte> header)
     {
-        if (packed.Length < HeaderSize || !packed[..4].SequenceEqual(Magic))
+        if (header.Length < HeaderSize || !header[..4].SequenceEqual(Magic))
         {
             throw new InvalidDataException("not a packed texture (no VTX1 header)");
         }
 
-        var width = BinaryPrimitives.ReadInt32LittleEndian(packed[4..]);
-        var height = BinaryPrimitives.ReadInt32LittleEndian(packed[8..]);
+        var width = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+        var height = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
         ImageImporter.CheckSize(width, height);
-        var length = width * height * 4;
-        var rgba = ArrayPool<byte>.Shared.Rent(length);
+        return (width, height);
+    }
+
+    /// <summary>The size and pixels of a packed image, in a buffer of exactly the image's size.</summary>
+    public static (int Width, int Height, byte[] Rgba) Decode(ReadOnlySpan<byte> packed)
+    {
+        var (width, height) = ReadSize(packed);
+        var rgba = new byte[width * height * 4];
+        DecodeInto(packed, rgba);
+        return (width, height, rgba);
+    }
+
+    /// <summary>Decodes the pixels of a packed image into a buffer of exactly width x height x 4 bytes.</summary>
+    public static void DecodeInto(ReadOnlySpan<byte> packed, Span<byte> rgba)
+    {
+        var (width, height) = ReadSize(packed);
+        if (rgba.Length != width * height * 4)
+        {
+            throw new ArgumentException($"a {width} x {height} image needs {width * height * 4} bytes, not {rgba.Length}");
+        }
+
         int decoded;
         try
         {
-            decoded = LZ4Codec.Decode(packed[HeaderSize..], rgba.AsSpan(0, length));
+            decoded = LZ4Codec.Decode(packed[HeaderSize..], rgba);
         }
         catch (Exception e) when (e is ArgumentException or IndexOutOfRangeException or InvalidOperationException)
         {
             decoded = -1;
         }
 
-        if (decoded != length)
+        if (decoded != rgba.Length)
         {
-            ArrayPool<byte>.Shared.Return(rgba);
             throw new InvalidDataException("the packed pixels are cut short or damaged");
         }
-
-        return (width, height, rgba);
     }
 }

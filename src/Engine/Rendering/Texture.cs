@@ -3,42 +3,41 @@ namespace Vesk.Engine;
 /// <summary>
 /// An RGBA image, 8 bits a channel, rows from the top. Pixels stay readable only when the texture was made
 /// readable; <see cref="Apply"/> marks written pixels for upload (the host re-uploads when <see cref="Version"/> moves).
+/// A texture read from a file knows its size at once and decodes its pixels only when they are first needed; the
+/// host decodes it straight into its upload buffer, so an image that is only drawn never keeps a copy in memory.
 /// </summary>
 public sealed class Texture : Asset
 {
     private byte[]? pixels;
-    private readonly bool pooled;
+    private PixelSource? source;
 
     public Texture(int width, int height, byte[]? rgba = null, bool readable = true)
-        : this(width, height, rgba, readable, pooled: false)
-    {
-    }
-
-    private Texture(int width, int height, byte[]? rgba, bool readable, bool pooled)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        var needed = width * height * 4;
-        rgba ??= new byte[needed];
-        if (pooled ? rgba.Length < needed : rgba.Length != needed)
-        {
-            throw new ArgumentException($"a {width} x {height} texture needs {needed} bytes, not {rgba.Length}");
-        }
-
         Width = width;
         Height = height;
+        rgba ??= new byte[ByteCount];
+        if (rgba.Length != ByteCount)
+        {
+            throw new ArgumentException($"a {width} x {height} texture needs {ByteCount} bytes, not {rgba.Length}");
+        }
+
         pixels = rgba;
         IsReadable = readable;
-        this.pooled = pooled;
+    }
+
+    private Texture(int width, int height, PixelSource source, bool readable)
+    {
+        Width = width;
+        Height = height;
+        this.source = source;
+        IsReadable = readable;
     }
 
     public int Width { get; }
 
     public int Height { get; }
-
-    /// <summary>A texture over a buffer rented from the shared pool (at least width x height x 4 bytes); it goes back on release.</summary>
-    internal static Texture OverPooledBuffer(int width, int height, byte[] rented, bool readable) =>
-        new(width, height, rented, readable, pooled: true);
 
     /// <summary>Whether game code may read the pixels (the host can always upload them).</summary>
     public bool IsReadable { get; }
@@ -46,10 +45,37 @@ public sealed class Texture : Asset
     /// <summary>Moves on every <see cref="Apply"/>; a host compares it with what it uploaded.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The pixels for upload; none once released.</summary>
-    public ReadOnlySpan<byte> PixelData => pixels.AsSpan(0, pixels is null ? 0 : ByteCount);
+    /// <summary>The pixels are in memory (made in code, written to, or read by game code); otherwise only in the file.</summary>
+    public bool HoldsPixels => pixels is not null;
 
-    private int ByteCount => Width * Height * 4;
+    /// <summary>The pixels, decoded from the file and kept from now on when they were not in memory; none once released.</summary>
+    public ReadOnlySpan<byte> PixelData => IsReleased ? [] : Held();
+
+    /// <summary>Bytes of pixel data: width x height x 4.</summary>
+    public int ByteCount => Width * Height * 4;
+
+    /// <summary>The settings the image was imported with (its sidecar), for the sprite made from the same file.</summary>
+    internal SpriteSettings? ImportSettings { get; init; }
+
+    /// <summary>A texture whose pixels are decoded from a file when first needed.</summary>
+    internal static Texture FromFile(int width, int height, PixelSource source, bool readable, SpriteSettings settings) =>
+        new(width, height, source, readable) { ImportSettings = settings };
+
+    /// <summary>
+    /// Writes the <see cref="ByteCount"/> bytes of pixels into <paramref name="destination"/>: a copy of those in
+    /// memory, or decoded from the file without keeping them. Pixels that can't be decoded come out transparent.
+    /// </summary>
+    public void CopyPixelsTo(Span<byte> destination)
+    {
+        CheckNotReleased();
+        if (pixels is not null)
+        {
+            pixels.CopyTo(destination);
+            return;
+        }
+
+        source!.DecodeInto(destination[..ByteCount]);
+    }
 
     /// <summary>Copies a block of pixels (x, y from the top-left) as RGBA bytes.</summary>
     public byte[] GetPixels(int x, int y, int width, int height)
@@ -60,10 +86,11 @@ public sealed class Texture : Asset
         }
 
         CheckBlock(x, y, width, height);
+        var all = Held();
         var block = new byte[width * height * 4];
         for (var row = 0; row < height; row++)
         {
-            Array.Copy(pixels!, (((y + row) * Width) + x) * 4, block, row * width * 4, width * 4);
+            Array.Copy(all, (((y + row) * Width) + x) * 4, block, row * width * 4, width * 4);
         }
 
         return block;
@@ -78,9 +105,10 @@ public sealed class Texture : Asset
             throw new ArgumentException($"a {width} x {height} block needs {width * height * 4} bytes, not {block.Length}");
         }
 
+        var all = Held();
         for (var row = 0; row < height; row++)
         {
-            block.Slice(row * width * 4, width * 4).CopyTo(pixels.AsSpan((((y + row) * Width) + x) * 4));
+            block.Slice(row * width * 4, width * 4).CopyTo(all.AsSpan((((y + row) * Width) + x) * 4));
         }
     }
 
@@ -88,21 +116,34 @@ public sealed class Texture : Asset
 
     protected override void OnReleased()
     {
-        if (pooled && pixels is not null)
+        pixels = null;
+        source = null;
+    }
+
+    /// <summary>The pixels in memory, decoded once from the file when they are not there yet.</summary>
+    private byte[] Held()
+    {
+        if (pixels is null)
         {
-            System.Buffers.ArrayPool<byte>.Shared.Return(pixels);
+            var decoded = GC.AllocateUninitializedArray<byte>(ByteCount);
+            source!.DecodeInto(decoded);
+            pixels = decoded;
         }
 
-        pixels = null;
+        return pixels;
+    }
+
+    private void CheckNotReleased()
+    {
+        if (IsReleased)
+        {
+            throw new InvalidOperationException($"texture {Name} was released");
+        }
     }
 
     private void CheckBlock(int x, int y, int width, int height)
     {
-        if (pixels is null)
-        {
-            throw new InvalidOperationException($"texture {Name} was released");
-        }
-
+        CheckNotReleased();
         if (x < 0 || y < 0 || width <= 0 || height <= 0 || x + width > Width || y + height > Height)
         {
             throw new ArgumentOutOfRangeException(nameof(width), $"the block {x},{y} {width} x {height} does not fit a {Width} x {Height} texture");

@@ -1,12 +1,17 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vesk.Engine;
 
-/// <summary>Finds the assets an object's fields hold (directly, or in arrays and lists), for the release scan.</summary>
+/// <summary>
+/// Finds the assets an object's fields hold (directly, or in arrays and lists), for the release scan. The fields
+/// that can hold one are found once per type; a type without any costs one look-up per object.
+/// </summary>
 internal static class AssetReferences
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    // What a type's fields are never changes: one table for every runtime, safe from any thread.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
     public static void Visit(object holder, Action<Asset> visit)
     {
@@ -16,6 +21,16 @@ internal static class AssetReferences
             {
                 case Asset asset:
                     visit(asset);
+                    break;
+                case IList items:
+                    for (var i = 0; i < items.Count; i++)
+                    {
+                        if (items[i] is Asset a)
+                        {
+                            visit(a);
+                        }
+                    }
+
                     break;
                 case IEnumerable items:
                     foreach (var item in items)
@@ -31,19 +46,8 @@ internal static class AssetReferences
         }
     }
 
-    private static FieldInfo[] FieldsOf(Type type)
-    {
-        lock (FieldsByType)
-        {
-            if (!FieldsByType.TryGetValue(type, out var fields))
-            {
-                fields = [.. AllInstanceFields(type).Where(f => CanHoldAsset(f.FieldType))];
-                FieldsByType[type] = fields;
-            }
-
-            return fields;
-        }
-    }
+    private static FieldInfo[] FieldsOf(Type type) =>
+        FieldsByType.GetOrAdd(type, static t => [.. AllInstanceFields(t).Where(f => CanHoldAsset(f.FieldType))]);
 
     private static IEnumerable<FieldInfo> AllInstanceFields(Type? type)
     {

@@ -11,11 +11,13 @@ public sealed class ResourceLoader
 {
     private readonly List<Importer> importers = [];
     private readonly Dictionary<(Type Kind, string Path), Asset> cache = [];
-    private readonly List<Func<IEnumerable<object>>> referenceRoots = [];
+    private readonly HeldAssets held = new();
+    private readonly List<(Type Kind, string Path)> unheld = [];
     private readonly ContentPath contentPath;
     private readonly HashSet<string> brokenFiles = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedPaths = new(StringComparer.Ordinal);
     private readonly Log log;
+    private bool releaseRequested;
 
     public ResourceLoader(string contentRoot, Log log)
     {
@@ -28,18 +30,33 @@ public sealed class ResourceLoader
 
     public int CachedCount => cache.Count;
 
+    /// <summary>The resource paths of what is cached now (benchmarks check that they start cold).</summary>
+    public IEnumerable<string> CachedPaths() => cache.Keys.Select(k => k.Path);
+
     /// <summary>Teaches the loader a file kind: assets of type T are read from files with this extension.</summary>
     public void RegisterImporter<T>(string extension, Func<AssetSource, T> import)
         where T : Asset => importers.Add(new Importer(typeof(T), extension.TrimStart('.'), import));
 
-    /// <summary>Adds holders whose fields keep assets alive (the scene's components, the skybox, ...).</summary>
-    public void AddReferenceRoots(Func<IEnumerable<object>> roots) => referenceRoots.Add(roots);
+    /// <summary>
+    /// Adds holders whose fields keep assets alive (the scene's components, the skybox, ...): a walk that hands each
+    /// holder, or an asset held directly, to the visitor it is given.
+    /// </summary>
+    public void AddReferenceRoots(Action<Action<object>> visitHolders) => held.AddRoots(visitHolders);
 
     public T? Load<T>(string path)
         where T : Asset => (T?)Load(typeof(T), path);
 
     public Asset? Load(Type type, string path)
     {
+        // What is cached was checked when it was loaded: the game asks for the same things again and again.
+        foreach (var importer in importers)
+        {
+            if (type.IsAssignableFrom(importer.AssetType) && cache.TryGetValue((importer.AssetType, path), out var cached))
+            {
+                return cached;
+            }
+        }
+
         if (!contentPath.TryResolve(path, out var basePath))
         {
             ReportRefused(path);
@@ -51,11 +68,6 @@ public sealed class ResourceLoader
             if (!type.IsAssignableFrom(importer.AssetType))
             {
                 continue;
-            }
-
-            if (cache.TryGetValue((importer.AssetType, path), out var cached))
-            {
-                return cached;
             }
 
             var file = basePath + "." + importer.Extension;
@@ -129,45 +141,62 @@ public sealed class ResourceLoader
             .Select(name => folder.TrimEnd('/') + "/" + name)];
     }
 
+    /// <summary>
+    /// Asks for <see cref="ReleaseUnused"/> at the end of the frame, after its destroys: however often a frame asks
+    /// (every item put on, every panel refilled), the scene is scanned once, and what the frame took off goes with it.
+    /// </summary>
+    public void ReleaseUnusedAtEndOfFrame() => releaseRequested = true;
+
+    /// <summary>The end of a frame: the release it asked for, if any.</summary>
+    internal void ReleaseIfAsked()
+    {
+        if (releaseRequested)
+        {
+            releaseRequested = false;
+            ReleaseUnused();
+        }
+    }
+
     /// <summary>Releases every cached asset that no reference root holds, directly or through other assets.</summary>
     public int ReleaseUnused()
     {
-        var kept = new HashSet<Asset>(ReferenceEqualityComparer.Instance);
-        void Keep(Asset a)
+        held.Scan();
+        foreach (var (key, asset) in cache)
         {
-            if (kept.Add(a))
+            if (!held.Contains(asset))
             {
-                a.VisitDependencies(Keep);
+                unheld.Add(key);
             }
         }
 
-        foreach (var roots in referenceRoots)
+        held.Forget();
+        foreach (var key in unheld)
         {
-            foreach (var holder in roots())
-            {
-                if (holder is Asset asset)
-                {
-                    Keep(asset);
-                }
-                else
-                {
-                    AssetReferences.Visit(holder, Keep);
-                }
-            }
+            cache.Remove(key, out var asset);
+            asset!.Release();
         }
 
-        var released = 0;
-        foreach (var (key, asset) in cache.ToArray())
-        {
-            if (!kept.Contains(asset))
-            {
-                cache.Remove(key);
-                asset.Release();
-                released++;
-            }
-        }
-
+        var released = unheld.Count;
+        unheld.Clear();
         return released;
+    }
+
+    /// <summary>
+    /// The asset of another kind read from the file being imported (a sprite's texture), cached like any other;
+    /// the file was found and checked for the asset that asks.
+    /// </summary>
+    internal T? LoadFromSameFile<T>(AssetSource source)
+        where T : Asset
+    {
+        var importer = importers.Find(i => typeof(T).IsAssignableFrom(i.AssetType) && source.FullPath.EndsWith("." + i.Extension, StringComparison.Ordinal));
+        if (importer is null)
+        {
+            return null;
+        }
+
+        return cache.TryGetValue((importer.AssetType, source.ResourcePath), out var cached) ? (T)cached
+            : brokenFiles.Contains(source.FullPath) ? null
+            : (T?)ImportChecked(importer, source.FullPath, source.ResourcePath);
     }
 
     private Asset? Import(Importer importer, string file, string path)
@@ -179,6 +208,11 @@ public sealed class ResourceLoader
             return null;
         }
 
+        return ImportChecked(importer, file, path);
+    }
+
+    private Asset? ImportChecked(Importer importer, string file, string path)
+    {
         try
         {
             var asset = importer.Import(new AssetSource(file, path, Path.GetFileName(path), this));
@@ -197,6 +231,22 @@ public sealed class ResourceLoader
             }
 
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A file whose pixels or samples could not be decoded after it loaded: named once, and not read again. A host
+    /// may decode several textures side by side while the main thread waits for them, hence the lock.
+    /// </summary>
+    internal void ReportUndecodable(string file, string path, string why)
+    {
+        lock (brokenFiles)
+        {
+            if (brokenFiles.Add(file))
+            {
+                reportedPaths.Add(path);
+                log.Error($"Resource '{path}' could not be decoded from {Path.GetFileName(file)}: {why}");
+            }
         }
     }
 

@@ -49,6 +49,34 @@ public sealed class RoutineScheduler(Clock clock)
         }
     }
 
+    /// <summary>
+    /// The real time at which the earliest routine is due to step: now for one that waits a frame or for a routine
+    /// that ended; none for one that waits for a running routine (that routine's own wait decides) or for game
+    /// seconds while the time scale stands at 0.
+    /// </summary>
+    internal double NextDueRealTime()
+    {
+        var now = clock.RealTimeSeconds;
+        var due = double.PositiveInfinity;
+        foreach (var r in running)
+        {
+            if (!r.IsRunning)
+            {
+                continue;
+            }
+
+            due = Math.Min(due, r.Waiting.Kind switch
+            {
+                WaitKind.NextFrame => now,
+                WaitKind.RealSeconds => r.ResumeAt,
+                WaitKind.GameSeconds => clock.TimeScale > 0 ? now + ((r.ResumeAt - clock.TimeSeconds) / clock.TimeScale) : double.PositiveInfinity,
+                _ => r.Waiting.Other is { IsRunning: true } ? double.PositiveInfinity : now,
+            });
+        }
+
+        return due;
+    }
+
     internal void Advance()
     {
         // Routines started during this pass already ran their first step.

@@ -48,5 +48,14 @@ public sealed partial class Scene
     }
 
     /// <summary>Every object of the scene, depth first.</summary>
+    /// <summary>Hands every component of the scene, active or not, to the visitor, in hierarchy order; no list is made.</summary>
+    public void VisitComponents(Action<object> visit)
+    {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            roots[i].VisitComponents(visit);
+        }
+    }
+
     public IEnumerable<SceneObject> AllObjects() => roots.ToArray().SelectMany(r => r.SelfAndDescendants());
 }

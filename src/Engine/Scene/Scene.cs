@@ -27,6 +27,12 @@ public sealed partial class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    /// <summary>Components whose every-frame hook ran in the last frame.</summary>
+    public int ActiveFrameHookCount { get; private set; }
+
+    /// <summary>Components that became active and wait for their first frame.</summary>
+    public bool HasPendingFirstFrames => nextFirstFrame.Count > 0;
+
     /// <summary>The scene file this scene was last loaded from; none for a scene built in code.</summary>
     public string? SourcePath { get; internal set; }
 
@@ -160,14 +166,18 @@ public sealed partial class Scene
         // Objects created during this pass join the next frame.
         var list = frameList;
         var count = frameListCount;
+        var ran = 0;
         for (var i = 0; i < count; i++)
         {
             var c = list[i];
             if (c.State == LifecycleState.Active && c.HasStarted)
             {
                 c.Run(Hook.Frame);
+                ran++;
             }
         }
+
+        ActiveFrameHookCount = ran;
     }
 
     private void RebuildFrameList()

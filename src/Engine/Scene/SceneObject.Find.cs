@@ -94,6 +94,19 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and every object below it, depth first.</summary>
+    internal void VisitComponents(Action<object> visit)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            visit(components[i]);
+        }
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].VisitComponents(visit);
+        }
+    }
+
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
         yield return this;

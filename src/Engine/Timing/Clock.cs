@@ -17,6 +17,11 @@ public sealed class Clock
     /// <summary>Unscaled seconds since the game started.</summary>
     public float RealTime => (float)realTime;
 
+    /// <summary><see cref="RealTime"/> at full precision, for timers that must not drift over a long session.</summary>
+    public double RealTimeSeconds => realTime;
+
+    internal double TimeSeconds => time;
+
     public float UnscaledDeltaTime { get; private set; }
 
     public float TimeScale { get; set; } = 1f;

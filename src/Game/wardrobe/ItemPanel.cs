@@ -26,13 +26,14 @@ internal sealed class ItemPanel(
     {
         pool.Restart();
         loadedItemIcons.Clear();
-        resources.ReleaseUnused();
+        resources.ReleaseUnusedAtEndOfFrame();
         foreach (var icon in resources.LoadAll<Sprite>(ItemPaths.IconFolder(group.GetBaseName())))
         {
             OnItemIconLoaded(icon);
         }
 
         pool.HideFrom(loadedItemIcons.Count);
+        LetHiddenButtonsGoOfTheirIcons();
     }
 
     /// <summary>Tints every item button, hidden ones included, by whether its item is worn.</summary>
@@ -56,6 +57,16 @@ internal sealed class ItemPanel(
         itemOfButton[button] = SlotDecorator.GetItemNameForIcon(itemIcon);
         checkingUnlockItem(itemIcon, button.Owner);
         RefreshEquipStateOfItemButton(button);
+    }
+
+    /// <summary>A hidden button keeps no icon alive: the release at the end of the frame frees the icons no longer shown.</summary>
+    private void LetHiddenButtonsGoOfTheirIcons()
+    {
+        for (var i = loadedItemIcons.Count; i < pool.Buttons.Count; i++)
+        {
+            PanelButton.SetIcon(pool.Buttons[i], null);
+            itemOfButton.Remove(pool.Buttons[i]);
+        }
     }
 
     private void RefreshEquipStateOfItemButton(Button button)

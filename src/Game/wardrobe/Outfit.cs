@@ -27,7 +27,7 @@ internal sealed class Outfit(Scene scene)
     public void Equip(string itemName)
     {
         var resources = scene.Runtime.Resources;
-        resources.ReleaseUnused();
+        resources.ReleaseUnusedAtEndOfFrame();
         var (baseName, suffix) = SlotDecorator.SplitRecolorSuffix(itemName);
         var path = ItemPaths.Template(SlotDecorator.GetGroupOfItem(itemName), baseName);
         var template = resources.Load<Template>(path)?.Root.GetComponent<Item>();

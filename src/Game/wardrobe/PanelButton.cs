@@ -7,7 +7,7 @@ internal static class PanelButton
 {
     public static Sprite? IconOf(Button button) => IconImage(button)?.sprite;
 
-    public static void SetIcon(Button button, Sprite icon)
+    public static void SetIcon(Button button, Sprite? icon)
     {
         if (IconImage(button) is { } image)
         {

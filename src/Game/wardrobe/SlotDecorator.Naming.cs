@@ -79,7 +79,7 @@ public sealed partial class SlotDecorator
     public Sprite? LoadIconForItem(string itemName)
     {
         var resources = Runtime.Resources;
-        resources.ReleaseUnused();
+        resources.ReleaseUnusedAtEndOfFrame();
         return resources.Load<Sprite>(ItemPaths.Icon(GetGroupOfItem(itemName), GetIconNameForItem(itemName)));
     }
 }

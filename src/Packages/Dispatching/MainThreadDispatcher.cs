@@ -10,20 +10,22 @@ namespace Vesk.Packages;
 public sealed class MainThreadDispatcher : IRuntimeService<MainThreadDispatcher>, IFrameStartListener
 {
     private readonly Log log;
+    private readonly FrameRequests frames;
     private readonly object gate = new();
     private Queue<Action> pending = new();
     private Queue<Action> running = new();
 
-    private MainThreadDispatcher(Log log)
+    private MainThreadDispatcher(Log log, FrameRequests frames)
     {
         this.log = log;
+        this.frames = frames;
     }
 
     public static MainThreadDispatcher Of(Runtime runtime) => runtime.Services.Get<MainThreadDispatcher>();
 
-    static MainThreadDispatcher IRuntimeService<MainThreadDispatcher>.Create(Runtime runtime) => new(runtime.Log);
+    static MainThreadDispatcher IRuntimeService<MainThreadDispatcher>.Create(Runtime runtime) => new(runtime.Log, runtime.Frames);
 
-    /// <summary>Safe from any thread.</summary>
+    /// <summary>Safe from any thread; a host resting between frames wakes for it.</summary>
     public void Enqueue(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
@@ -31,6 +33,8 @@ public sealed class MainThreadDispatcher : IRuntimeService<MainThreadDispatcher>
         {
             pending.Enqueue(action);
         }
+
+        frames.Wake();
     }
 
     void IFrameStartListener.OnFrameStart()

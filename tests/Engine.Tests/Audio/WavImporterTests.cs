@@ -20,6 +20,21 @@ public sealed class WavImporterTests : IDisposable
     }
 
     [Fact]
+    public void A_loaded_clip_knows_its_length_and_reads_its_samples_only_when_asked()
+    {
+        File.WriteAllBytes(content.Resource("tune.wav"), Wav(channels: 1, frequency: 8000, bits: 16, frames: 800));
+
+        var clip = content.Host.Runtime.Resources.Load<AudioClip>("tune")!;
+        var lengthBeforeReading = clip.length;
+        var heldBeforeReading = clip.HoldsSamples;
+
+        Assert.Equal(0.1f, lengthBeforeReading);
+        Assert.False(heldBeforeReading);
+        Assert.Equal(799, clip.Samples[799]);
+        Assert.True(clip.HoldsSamples);
+    }
+
+    [Fact]
     public void An_8_bit_wav_is_a_clear_error_and_no_clip()
     {
         File.WriteAllBytes(content.Resource("old.wav"), Wav(channels: 1, frequency: 8000, bits: 8, frames: 10));

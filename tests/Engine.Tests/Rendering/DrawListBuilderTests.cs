@@ -24,6 +24,30 @@ public sealed class DrawListBuilderTests : IDisposable
         Assert.Equal(["first", "a", "b", "c"], list.World.Select(d => NameAt(d.Position)));
     }
 
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("a sprite moved", false)]
+    [InlineData("a sprite tinted", false)]
+    [InlineData("a sprite swapped", false)]
+    [InlineData("a sprite hidden", false)]
+    public void A_list_remembered_from_the_screen_tells_whether_the_next_frame_draws_the_same_picture(string change, bool same)
+    {
+        var renderer = AddRenderer("piece", 0);
+        AddRenderer("other", 1);
+        var shown = new DrawList();
+        shown.CopyFrom(host.Runtime.BuildDrawList());
+
+        switch (change)
+        {
+            case "a sprite moved": renderer.Owner.LocalPosition += Vector3.UnitX; break;
+            case "a sprite tinted": renderer.color = Color.Black; break;
+            case "a sprite swapped": renderer.sprite = new Sprite(new Texture(4, 4)); break;
+            case "a sprite hidden": renderer.Owner.SetActive(false); break;
+        }
+
+        Assert.Equal(same, host.Runtime.BuildDrawList().SameAs(shown));
+    }
+
     [Fact]
     public void The_first_active_camera_the_skybox_front_and_the_screen_layers_are_taken()
     {

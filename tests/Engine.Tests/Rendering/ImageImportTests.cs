@@ -54,7 +54,7 @@ public sealed class ImageImportTests : IDisposable
     [InlineData("broken.png", "not a png at all", "not a readable PNG image")]
     [InlineData("broken.png", "\u0089PNG\r\n\u001a\n truncated", "not a readable PNG image")]
     [InlineData("broken.vtex", "PNG? no", "not a packed texture")]
-    [InlineData("broken.vtex", "VTX1\u0004\u0000\u0000\u0000\u0004\u0000\u0000\u0000short", "the packed pixels are cut short or damaged")]
+    [InlineData("broken.vtex", "VTX1\u0000\u0000\u0000\u0000\u0004\u0000\u0000\u0000", "an image can't be 0 x 4 pixels")]
     public void A_corrupt_image_is_one_clear_error_and_no_texture(string file, string bytes, string why)
     {
         File.WriteAllText(content.Resource(file), bytes);
@@ -65,6 +65,40 @@ public sealed class ImageImportTests : IDisposable
         var error = Assert.Single(content.Host.Errors);
         Assert.StartsWith($"Resource 'broken' could not be loaded from {file}: {why}", error, StringComparison.Ordinal);
         Assert.Equal(0, content.Host.Runtime.Resources.CachedCount);
+    }
+
+    [Fact]
+    public void A_texture_knows_its_size_at_load_and_decodes_its_pixels_only_when_they_are_needed()
+    {
+        var rgba = Enumerable.Range(0, 4 * 2 * 4).Select(i => (byte)(i * 5)).ToArray();
+        File.WriteAllBytes(content.Resource("lazy.vtex"), PackedTexture.Encode(4, 2, rgba));
+
+        var texture = content.Host.Runtime.Resources.Load<Texture>("lazy")!;
+        var uploaded = new byte[texture.ByteCount];
+        texture.CopyPixelsTo(uploaded);
+
+        Assert.Equal((4, 2), (texture.Width, texture.Height));
+        Assert.Equal(rgba, uploaded);
+        Assert.False(texture.HoldsPixels);
+        Assert.Equal(rgba, texture.GetPixels(0, 0, 4, 2));
+        Assert.True(texture.HoldsPixels);
+        Assert.Equal(texture.ByteCount, texture.PixelData.Length);
+    }
+
+    [Fact]
+    public void Pixels_damaged_past_the_header_are_one_error_when_first_decoded_and_read_as_transparent()
+    {
+        File.WriteAllText(content.Resource("broken.vtex"), "VTX1\u0004\u0000\u0000\u0000\u0004\u0000\u0000\u0000short");
+
+        var texture = content.Host.Runtime.Resources.Load<Texture>("broken")!;
+        var uploaded = new byte[texture.ByteCount];
+        Array.Fill(uploaded, (byte)9);
+        texture.CopyPixelsTo(uploaded);
+        texture.CopyPixelsTo(uploaded);
+
+        Assert.All(uploaded, b => Assert.Equal(0, b));
+        var error = Assert.Single(content.Host.Errors);
+        Assert.Equal("Resource 'broken' could not be decoded from broken.vtex: the packed pixels are cut short or damaged", error);
     }
 
     [Fact]

@@ -91,6 +91,24 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.Same(all[0], Loader.Load<Template>("Items/item_1"));
     }
 
+    [Fact]
+    public void Releases_asked_for_in_a_frame_run_once_at_its_end_and_take_what_the_frame_destroyed()
+    {
+        File.WriteAllText(content.Resource("worn.json"), """{ "objects": [ { "id": 1, "name": "Worn" } ] }""");
+        var holder = content.Host.Scene.CreateObject("Holder").AddComponent<TemplateHolder>();
+        holder.template = Loader.Load<Template>("worn");
+
+        content.Host.Scene.Destroy(holder.Owner);
+        Loader.ReleaseUnusedAtEndOfFrame();
+        Loader.ReleaseUnusedAtEndOfFrame();
+        var keptUntilTheFrameEnds = !holder.template!.IsReleased;
+        content.Host.Step();
+
+        Assert.True(keptUntilTheFrameEnds);
+        Assert.True(holder.template.IsReleased);
+        Assert.Equal(0, Loader.CachedCount);
+    }
+
     public void Dispose()
     {
         content.Dispose();

@@ -24,9 +24,9 @@ public sealed class DamagedContentTests : IDisposable
         { "recoloured piece sprite missing", "No sprite at ItemsSprites/hair/hair_2_front_Hue-040 for a piece of hair_2_Hue-040: that piece is not drawn" },
         { "base piece sprite missing", "ItemsPrefabs/hair/hair_2: object 'hair_2' (id 1), component SpriteRenderer, field sprite: no Sprite at 'ItemsSprites/hair/hair_2_front'" },
         { "item template missing", "No item template at ItemsPrefabs/hair/hair_2: hair_2_Hue-040 can't be put on" },
-        { "piece sprite damaged", "Resource 'ItemsSprites/hair/hair_2_front_Hue-040' could not be loaded from hair_2_front_Hue-040.vtex: the packed pixels are cut short or damaged" },
-        { "button image damaged", "Resource 'UI/Buttons/btn_round' could not be loaded from btn_round.png: not a readable PNG image (not enough pixels)" },
-        { "button image too big", "Resource 'UI/Buttons/btn_bg' could not be loaded from btn_bg.png: the image is 8000 x 8000 pixels, above the largest allowed, 4096 x 4096" },
+        { "piece sprite damaged", "Resource 'ItemsSprites/hair/hair_2_front_Hue-040' could not be decoded from hair_2_front_Hue-040.vtex: the packed pixels are cut short or damaged" },
+        { "button image damaged", "Resource 'UI/Buttons/btn_round' could not be decoded from btn_round.vtex: the packed pixels are cut short or damaged" },
+        { "button image too big", "Resource 'UI/Buttons/btn_bg' could not be loaded from btn_bg.vtex: the image is 8000 x 8000 pixels, above the largest allowed, 4096 x 4096" },
         { "piece sprite linked out through a folder link", "Resource path 'ItemsSprites/hair/hair_2_front_Hue-040' is refused: it must stay inside the content folder" },
     };
 
@@ -70,14 +70,14 @@ public sealed class DamagedContentTests : IDisposable
             case "base piece sprite missing": File.Delete(content.Resource("ItemsSprites/hair/hair_2_front.vtex")); break;
             case "item template missing": File.Delete(content.Resource("ItemsPrefabs/hair/hair_2.json")); break;
             case "piece sprite damaged": CutInHalf(content.Resource("ItemsSprites/hair/hair_2_front_Hue-040.vtex")); break;
-            case "button image damaged": ZeroTheMiddle(content.Resource("UI/Buttons/btn_round.png")); break;
-            case "button image too big": File.WriteAllBytes(content.Resource("UI/Buttons/btn_bg.png"), BigPngHeader()); break;
+            case "button image damaged": CutInHalf(content.Resource("UI/Buttons/btn_round.vtex")); break;
+            case "button image too big": File.WriteAllBytes(content.Resource("UI/Buttons/btn_bg.vtex"), BigPackedHeader()); break;
             case "piece sprite linked out through a folder link": LinkOutThroughAFolderLink("ItemsSprites/hair/hair_2_front_Hue-040.vtex"); break;
             default: throw new ArgumentException(damage);
         }
     }
 
-    /// <summary>What a player does: every list and group with an item of each, the damaged hair on twice, taps on the character, resets.</summary>
+    /// <summary>What a player does (and sees): every list and group with an item of each, the damaged hair on twice, taps on the character, resets.</summary>
     private static void PlayThrough(HeadlessHost host)
     {
         var wardrobe = host.Wardrobe();
@@ -97,6 +97,7 @@ public sealed class DamagedContentTests : IDisposable
         {
             wardrobe.ToggleItemEquippedState(hair);
             host.Step();
+            host.DecodeWhatIsDrawn();
         }
 
         host.TapWorld(0, 4.5f);
@@ -119,20 +120,8 @@ public sealed class DamagedContentTests : IDisposable
 
     private static void CutInHalf(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..(int)(new FileInfo(file).Length / 2)]);
 
-    private static void ZeroTheMiddle(string file)
-    {
-        var bytes = File.ReadAllBytes(file);
-        Array.Clear(bytes, bytes.Length / 2, 16);
-        File.WriteAllBytes(file, bytes);
-    }
-
-    /// <summary>A PNG of a header for 8000 x 8000 pixels and its end, no pixels: the size check must refuse it before any pixel is read.</summary>
-    private static byte[] BigPngHeader() =>
-    [
-        0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10,
-        0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R', 0, 0, 0x1F, 0x40, 0, 0, 0x1F, 0x40, 8, 6, 0, 0, 0, 6, 241, 173, 244,
-        0, 0, 0, 0, (byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82,
-    ];
+    /// <summary>A packed image's header for 8000 x 8000 pixels and no pixels: the size check must refuse it before any pixel is read.</summary>
+    private static byte[] BigPackedHeader() => [(byte)'V', (byte)'T', (byte)'X', (byte)'1', 0x40, 0x1F, 0, 0, 0x40, 0x1F, 0, 0];
 
     /// <summary>The file becomes a link to "Escape/..." where Escape is a folder link out of the content folder.</summary>
     private void LinkOutThroughAFolderLink(string resource)

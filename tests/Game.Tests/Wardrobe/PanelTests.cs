@@ -31,6 +31,22 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Item_icons_no_longer_shown_are_released_at_the_end_of_the_frame_hidden_buttons_included()
+    {
+        using var fixture = WardrobeFixture.Create();
+        using var host = fixture.StartHost();
+        host.PressGroup(2);
+        var groupIcons = host.Shown(items: false).Select(b => b.Icon()).ToHashSet();
+        var wideGroupIcons = host.Shown(items: true).Select(b => b.Icon()!).Where(icon => !groupIcons.Contains(icon)).ToList();
+
+        host.PressGroup(1);
+        host.Step();
+
+        Assert.All(wideGroupIcons, icon => Assert.True(icon.IsReleased, icon.Name));
+        Assert.All(host.Pool(items: true).Skip(5), b => Assert.Null(b.Icon()));
+    }
+
+    [Fact]
     public void A_shorter_list_shows_fewer_group_buttons_and_selects_its_first()
     {
         using var fixture = WardrobeFixture.Create();

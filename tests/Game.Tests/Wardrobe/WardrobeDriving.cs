@@ -22,7 +22,9 @@ internal static class WardrobeDriving
 
     public static List<Button> Shown(this HeadlessHost host, bool items) => [.. host.Pool(items).Where(b => b.Owner.ActiveSelf)];
 
-    public static string IconName(this Button button) => button.Owner.Children[0].GetComponent<Image>()!.sprite!.Name;
+    public static string IconName(this Button button) => button.Icon()!.Name;
+
+    public static Sprite? Icon(this Button button) => button.Owner.Children[0].GetComponent<Image>()!.sprite;
 
     public static Color Background(this Button button) => button.Owner.GetComponent<Image>()!.color;
 

@@ -10,6 +10,23 @@ public sealed class MainThreadDispatcherTests : IDisposable
     private MainThreadDispatcher Dispatcher => MainThreadDispatcher.Of(host.Runtime);
 
     [Fact]
+    public async Task Work_queued_from_another_thread_wakes_a_resting_host_for_the_next_frame()
+    {
+        var dispatcher = Dispatcher;
+        var pacer = new FramePacer(host.Runtime);
+        var woken = 0;
+        host.Runtime.Frames.WakeHost = () => Interlocked.Increment(ref woken);
+        host.Step();
+        var restingFor = pacer.SecondsToNextFrame(pictureChanged: false);
+
+        await Task.Run(() => dispatcher.Enqueue(() => { }));
+
+        Assert.Equal(double.PositiveInfinity, restingFor);
+        Assert.Equal(1, woken);
+        Assert.Equal(FramePacer.FrameInterval, pacer.SecondsToNextFrame(pictureChanged: false));
+    }
+
+    [Fact]
     public void Eight_threads_enqueuing_ten_thousand_actions_each_run_once_on_the_main_thread_in_each_threads_order()
     {
         const int threads = 8, perThread = 10_000;

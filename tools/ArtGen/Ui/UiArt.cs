@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Vesk.ArtGen.Drawing;
 using Vesk.ArtGen.Output;
+using Vesk.Engine;
 using static Vesk.ArtGen.Drawing.Shapes;
 
 namespace Vesk.ArtGen.Ui;
@@ -52,7 +53,7 @@ internal static partial class UiArt
                 paint(canvas, width, height);
             }
 
-            output.Write($"Resources/UI/{path}.png", Pixels.EncodePng(bitmap));
+            output.Write($"Resources/UI/{path}.{PackedTexture.Extension}", Pixels.EncodePacked(bitmap));
         }
 
         Progress.Step($"UI art: {Sprites.Length + LockSprites.Length} sprites");

@@ -1,0 +1,54 @@
+using Raylib_cs;
+
+namespace Vesk.Desktop;
+
+/// <summary>
+/// Big GPU textures the engine let go of, kept for the next upload of the same size (another backdrop, say): a
+/// software renderer spends most of such an upload filling fresh memory page by page, which a kept texture has
+/// already. At most one per size and a few in all, so memory stays flat.
+/// </summary>
+internal sealed class SpareTextures : IDisposable
+{
+    /// <summary>Smaller textures upload quickly enough and are freed at once.</summary>
+    private const int SmallestKeptBytes = 1024 * 1024;
+
+    private const int MostKept = 3;
+
+    private readonly List<Texture2D> spares = [];
+
+    public bool TryTake(int width, int height, out Texture2D texture)
+    {
+        var index = spares.FindIndex(t => t.Width == width && t.Height == height);
+        texture = index >= 0 ? spares[index] : default;
+        if (index >= 0)
+        {
+            spares.RemoveAt(index);
+        }
+
+        return index >= 0;
+    }
+
+    /// <summary>Keeps a texture nothing draws any more, or frees it.</summary>
+    public void Keep(Texture2D texture)
+    {
+        if (texture.Width * texture.Height * 4 < SmallestKeptBytes || spares.Exists(t => t.Width == texture.Width && t.Height == texture.Height))
+        {
+            Raylib.UnloadTexture(texture);
+            return;
+        }
+
+        if (spares.Count == MostKept)
+        {
+            Raylib.UnloadTexture(spares[0]);
+            spares.RemoveAt(0);
+        }
+
+        spares.Add(texture);
+    }
+
+    public void Dispose()
+    {
+        spares.ForEach(Raylib.UnloadTexture);
+        spares.Clear();
+    }
+}
