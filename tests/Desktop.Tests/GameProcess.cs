@@ -95,6 +95,9 @@ internal sealed class GameProcess : IDisposable
         if (!process.HasExited)
         {
             process.Kill(entireProcessTree: true);
+
+            // Gone for good, window and all, before the next game on the display looks for its window.
+            process.WaitForExit(5000);
         }
 
         process.Dispose();

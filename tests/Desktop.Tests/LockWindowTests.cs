@@ -61,8 +61,9 @@ public sealed class LockWindowTests : IDisposable
             Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
         }
 
-        using var restarted = new GameProcess(display, "--data-dir", DataDir, "--quit-after", "20");
+        using var restarted = new GameProcess(display, "--data-dir", DataDir, "--quit-after", "60");
         using var fresh = new WardrobeMirror(540, 960);
+        restarted.WaitForLine("First frame drawn");
         var again = display.FindGameWindow();
         restarted.WaitForLine("[ADMOB_banenr] Banner ad loaded");
         display.Run("sleep", "0.5");
