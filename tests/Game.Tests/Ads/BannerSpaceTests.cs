@@ -55,4 +55,34 @@ public sealed class BannerSpaceTests : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void While_a_banner_shows_the_panels_and_the_whole_character_stay_above_it(int width, int height)
+    {
+        using var game = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, screenWidth: width, screenHeight: height,
+            beforeLoad: h => h.Runtime.Services.Add(SimulatedAdNetwork.Driven(h.Runtime, AdsConfiguration.Default)));
+        // Frame by frame as the window runs them: each frame drawn, so the layout follows the banner.
+        while (game.Runtime.Clock.RealTime < 4)
+        {
+            game.Step();
+            game.Runtime.BuildDrawList();
+        }
+
+        var bannerTop = height - SimulatedAdNetwork.Of(game.Runtime).BannerHeight;
+        UiSystem.Of(game.Runtime).UpdateLayout();
+        var panel = game.Scene.FindObject("BottomPanel")!.GetComponent<RectTransform>()!.ScreenRect;
+        var camera = game.Scene.FindFirst<Camera>()!;
+        // What she wears, not the backdrop behind her.
+        var lowest = game.Scene.FindFirst<SlotDecorator.SlotDecorator>()!.EquippedItems
+            .Where(worn => !worn.Key.StartsWith("backdrop", StringComparison.Ordinal))
+            .SelectMany(worn => worn.Value.Owner.GetComponentsInChildren<SpriteRenderer>())
+            .Where(r => r.sprite is not null)
+            .Max(r => camera.Projection.SpriteRect(r.sprite!, new(r.Owner.Position.X, r.Owner.Position.Y), new(r.Owner.Scale.X, r.Owner.Scale.Y)).Bottom);
+
+        Assert.True(bannerTop < height, "no banner showed");
+        Assert.True(panel.Bottom <= bannerTop + 0.5f, $"the panels reach {panel.Bottom}, under the banner from {bannerTop}");
+        Assert.True(lowest <= bannerTop, $"the character reaches {lowest}, under the banner from {bannerTop}");
+    }
 }
