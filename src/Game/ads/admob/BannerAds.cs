@@ -21,15 +21,7 @@ public sealed class BannerAds : AdComponent
     protected override void OnWake()
     {
         base.OnWake();
-        var shared = Of(Runtime);
-        if (shared.instance is not null)
-        {
-            Scene!.Destroy(Owner);
-            return;
-        }
-
-        shared.instance = this;
-        Owner.KeepAcrossLoads = true;
+        KeptInstance.Claim(this, ref Of(Runtime).instance);
     }
 
     protected override void OnFirstFrame()
@@ -42,13 +34,11 @@ public sealed class BannerAds : AdComponent
 
     protected override void OnDestroyed()
     {
-        var shared = Of(Runtime);
-        if (shared.instance != this)
+        if (!KeptInstance.Release(this, ref Of(Runtime).instance))
         {
             return;
         }
 
-        shared.instance = null;
         bannerView?.Destroy();
         bannerView = null;
     }

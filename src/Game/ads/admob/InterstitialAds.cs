@@ -24,15 +24,7 @@ public sealed class InterstitialAds : Component
 
     protected override void OnWake()
     {
-        var shared = Of(Runtime);
-        if (shared.instance is not null)
-        {
-            Scene!.Destroy(Owner);
-            return;
-        }
-
-        Owner.KeepAcrossLoads = true;
-        shared.instance = this;
+        KeptInstance.Claim(this, ref Of(Runtime).instance);
     }
 
     protected override void OnFirstFrame()
@@ -46,12 +38,11 @@ public sealed class InterstitialAds : Component
     protected override void OnDestroyed()
     {
         var shared = Of(Runtime);
-        if (shared.instance != this)
+        if (!KeptInstance.Release(this, ref shared.instance))
         {
             return;
         }
 
-        shared.instance = null;
         shared.adMobInterstitial?.Destroy();
         shared.adMobInterstitial = null;
     }
