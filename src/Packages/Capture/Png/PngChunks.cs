@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 
 namespace Vesk.Packages;
 
@@ -42,7 +43,7 @@ internal static class PngChunks
             }
 
             var crcOver = file.Slice(at + 4, 4 + (int)length);
-            if (Crc32.Of(crcOver) != BinaryPrimitives.ReadUInt32BigEndian(file[(at + 8 + (int)length)..]))
+            if (Crc32.HashToUInt32(crcOver) != BinaryPrimitives.ReadUInt32BigEndian(file[(at + 8 + (int)length)..]))
             {
                 return (null, $"the chunk {System.Text.Encoding.ASCII.GetString(type)} at byte {at} fails its CRC check");
             }
@@ -64,7 +65,7 @@ internal static class PngChunks
         BinaryPrimitives.WriteUInt32BigEndian(chunk, (uint)data.Length);
         System.Text.Encoding.ASCII.GetBytes(type, chunk.AsSpan(4, 4));
         data.CopyTo(chunk.AsSpan(8));
-        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(8 + data.Length), Crc32.Of(chunk.AsSpan(4, 4 + data.Length)));
+        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(8 + data.Length), Crc32.HashToUInt32(chunk.AsSpan(4, 4 + data.Length)));
         return chunk;
     }
 
