@@ -103,13 +103,15 @@ public sealed class PictureLookTests : IDisposable
         Assert.Equal(message, Toast(game));
         Assert.Single(game.Host.LogLines.Messages(LogLevel.Warning), w => w.StartsWith("No look is taken from " + path, StringComparison.Ordinal));
         game.Host.Advance(3.5f);
-        Assert.Null(game.Host.Scene.FindFirst<MessageToast>()!.Shown);
+        Assert.Null(Toast(game));
         Assert.Empty(game.Host.Errors);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private static string? Toast(DressingGame game) => game.Host.Scene.FindFirst<MessageToast>()!.Shown;
+    /// <summary>The message the window shows now; none while the notice is hidden.</summary>
+    private static string? Toast(DressingGame game) =>
+        game.Host.Scene.FindFirst<Notice>(includeInactive: true) is { Owner.ActiveSelf: true } notice ? notice.message.text : null;
 
     private string Picture(string name, string? look)
     {

@@ -13,7 +13,6 @@ public sealed class PictureLooks : CheckedBehaviour
     public const string LookKeyword = "VeskLook";
 
     public SlotDecorator wardrobe = null!;
-    public MessageToast toast = null!;
 
     protected override void OnBecameActive() => PictureNotes.Of(Runtime).Set(LookKeyword, () => Look.Worn(wardrobe).ToText());
 
@@ -42,7 +41,7 @@ public sealed class PictureLooks : CheckedBehaviour
                 _ => ("LookNotPicture", reading.Detail),
             };
             Runtime.Log.Warning($"No look is taken from {file}: {why}");
-            toast.ShowTerm(term);
+            ShowTerm(term);
             return;
         }
 
@@ -50,8 +49,10 @@ public sealed class PictureLooks : CheckedBehaviour
         LookDresser.PutOn(wardrobe, new Look(open));
         wardrobe.FrameWholeCharacter();
         Runtime.Log.Info($"Put on the look of {file}: {string.Join(", ", open)}");
-        toast.ShowTerm(open.Count == look.Items.Count ? "LookPutOn" : "LookPartlyPutOn");
+        ShowTerm(open.Count == look.Items.Count ? "LookPutOn" : "LookPartlyPutOn");
     }
+
+    private void ShowTerm(string term) => Notice.Show(Runtime, new LocalizedString(term).ToText(Runtime));
 
     private bool IsOpen(string itemName, string file)
     {

@@ -37,7 +37,7 @@ internal static partial class MainScene
         var (undo, redo) = AddToolShelf(canvas, history, randomizer);
         history.Fields["undoButton"] = undo.Id;
         history.Fields["redoButton"] = redo.Id;
-        camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id, ["toast"] = AddMessageToast(canvas).Id }));
+        camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id }));
         AddEffects(scene, canvas, wardrobe);
     }
 
@@ -61,15 +61,6 @@ internal static partial class MainScene
     {
         var corner = new UiRect(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX, new Vector2(4, -4), new Vector2(PinSize, PinSize));
         Ui(groupStub.Owner, "Pin", corner, active: false, components: [Image("UI/Icons/icon_pin"), Button()]);
-    }
-
-    /// <summary>A message over the world, hidden until a dropped picture has something to say; it takes no taps.</summary>
-    private static ComponentEntry AddMessageToast(SceneObjectEntry canvas)
-    {
-        var holder = Ui(canvas, "LookMessage", UiRect.At(0.5f, 0.6f, 900, 140));
-        var panel = Ui(holder, "LookMessagePanel", UiRect.Fill, active: false, components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
-        var label = Label(panel, "Label", UiRect.Inset(28), "", 40, MainStyle.Ink);
-        return holder.With(new ComponentEntry("MessageToast", new JsonObject { ["panel"] = panel.Id, ["label"] = label.Id, ["shownSeconds"] = 3 }));
     }
 
     /// <summary>
