@@ -96,6 +96,10 @@ public sealed class CommandLineTests
         {
             Assert.Contains(key, help, StringComparison.Ordinal);
         }
+
+        var languages = Vesk.Packages.LocalizationTable.Load(GameContent.RequireAbove(AppContext.BaseDirectory), new Vesk.Engine.Log()).Codes;
+        Assert.NotEmpty(languages);
+        Assert.All(languages, code => Assert.Contains(code, help, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ internal static class ContentGenerator
         Effects.EffectArt.Generate(output);
         Effects.EffectTemplates.Generate(output);
         var audio = Audio.AudioGenerator.Generate(output);
-        Localization.TermsTable.Generate(output);
+        Localization.LocalizationTables.Generate(output);
         output.Write("Resources/catalogue.json", ManifestWriter.Write(groups, defaults, locked, audio));
 
         var catalogue = new SceneDocument();

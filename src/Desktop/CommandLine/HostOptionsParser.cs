@@ -17,7 +17,8 @@ internal static class HostOptionsParser
           --log-file FILE      the log file (default: log.txt in the data folder)
           --pictures-dir DIR   the pictures folder; gallery pictures go to its sub-folder named after the game
                                (default: XDG_PICTURES_DIR of ~/.config/user-dirs.dirs, else ~/Pictures)
-          --lang CODE          the language of the texts: en, es, de or ru (default: the system locale's, else English)
+          --lang CODE          the language of the texts: en, es, de, ru, fr, pt-BR, ja or zh-Hans
+                               (default: the system locale's, e.g. pt_BR.UTF-8 gives pt-BR; else English)
           --look FILE          put on the look kept in a gallery picture (as dropping it onto the window does)
           --width W            window width in pixels, up to 8192 (default: 540)
           --height H           window height in pixels, up to 8192 (default: 960)
@@ -84,7 +85,7 @@ internal static class HostOptionsParser
         "--log-file" => FullPath(value) is { } l ? (o with { LogFile = l }, null) : (null, NotAPath(name, value)),
         "--scene" => SceneFile(o, value),
         "--pictures-dir" => FullPath(value) is { } p ? (o with { PicturesDir = p }, null) : (null, NotAPath(name, value)),
-        "--lang" => value.Length > 0 ? (o with { Language = value }, null) : (null, "--lang needs a language code such as en or ru"),
+        "--lang" => value.Length > 0 ? (o with { Language = value }, null) : (null, "--lang needs a language code such as en or pt-BR"),
         "--capture" => FullPath(value) is { } c ? (o with { CaptureOnQuit = c }, null) : (null, NotAPath(name, value)),
         "--look" => FullPath(value) is { } look ? (o with { Look = look }, null) : (null, NotAPath(name, value)),
         "--width" => WindowSide(value) is { } w ? (o with { Width = w }, null) : (null, $"--width must be a whole number from 1 to {LargestWindowSide}, not '{value}'"),

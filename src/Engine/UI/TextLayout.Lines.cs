@@ -34,11 +34,7 @@ internal sealed partial class TextLayout
         var fitted = start;
         while (fitted < paragraphEnd)
         {
-            var wordEnd = SkipSpaces(fitted, paragraphEnd);
-            while (wordEnd < paragraphEnd && plain[wordEnd] != ' ')
-            {
-                wordEnd++;
-            }
+            var wordEnd = WordEnd(SkipSpaces(fitted, paragraphEnd), paragraphEnd);
 
             if (fitted > start && measurer.Measure(plain.AsSpan(start, wordEnd - start), fontSize) > maxWidth)
             {
@@ -51,8 +47,34 @@ internal sealed partial class TextLayout
         return fitted;
     }
 
+    /// <summary>
+    /// The end of the word at <paramref name="from"/>: the next space, or the next character of writing without
+    /// spaces; such a character is a word of its own, with the punctuation that may not start a line.
+    /// </summary>
+    private int WordEnd(int from, int end)
+    {
+        if (from < end && LineBreaks.BreaksAround(plain[from]))
+        {
+            from++;
+            while (from < end && LineBreaks.MayNotStartLine(plain[from]))
+            {
+                from++;
+            }
+
+            return from;
+        }
+
+        while (from < end && plain[from] != ' ' && !LineBreaks.BreaksAround(plain[from]))
+        {
+            from++;
+        }
+
+        return from;
+    }
+
     private void AddLine(int start, int end, int line, float fontSize, ITextMeasurer measurer)
     {
+        WidestLine = Math.Max(WidestLine, measurer.Measure(plain.AsSpan(start, end - start), fontSize));
         var color = ColorAt(start);
         var runStart = start;
         for (var i = start; i <= end; i++)

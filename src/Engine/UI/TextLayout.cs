@@ -25,6 +25,9 @@ internal sealed partial class TextLayout
 
     public int LineCount { get; private set; }
 
+    /// <summary>The width of the widest line, in pixels.</summary>
+    public float WidestLine { get; private set; }
+
     public void Update(string text, float fontSize, float width, bool wrap, TextAlignment alignment, ITextMeasurer measurer)
     {
         if (ReferenceEquals(text, keyText) && fontSize == keyFontSize && width == keyWidth && wrap == keyWrap
@@ -41,6 +44,7 @@ internal sealed partial class TextLayout
 
         (keyText, keyFontSize, keyWidth, keyWrap, keyAlignment, keyMeasurer) = (text, fontSize, width, wrap, alignment, measurer);
         runs.Clear();
+        WidestLine = 0;
         LineCount = BreakLines(fontSize, wrap ? width : float.PositiveInfinity, measurer);
         Align(width, alignment);
     }

@@ -10,10 +10,8 @@ public sealed class MenuPages : CheckedBehaviour
     public string privacyPolicyPage = "";
     public string storePage = "";
 
-    private const string PageNotOpened = "This page can't be opened right now";
-
-    /// <summary>Shown in the window when a page can't be opened.</summary>
-    public string pageNotOpenedMessage = PageNotOpened;
+    /// <summary>The term shown in the window when a page can't be opened.</summary>
+    public string pageNotOpenedTerm = Terms.NoticePageNotOpened;
 
     /// <summary>
     /// Asks the platform to open one of the scene's pages. Only a well-formed absolute https address is handed
@@ -26,7 +24,7 @@ public sealed class MenuPages : CheckedBehaviour
         if (pages is null)
         {
             runtime.Log.Warning($"The scene has no {nameof(MenuPages)}: {pageName} is not opened");
-            Notice.Show(runtime, PageNotOpened);
+            Notice.ShowTerm(runtime, Terms.NoticePageNotOpened);
             return;
         }
 
@@ -34,13 +32,13 @@ public sealed class MenuPages : CheckedBehaviour
         if (!IsWebAddress(address, out var uri))
         {
             runtime.Log.Warning($"{pageName} of {nameof(MenuPages)} on object {pages.Owner.Name} is not an https address, not opened: '{AddressForLog.Of(address)}'");
-            Notice.Show(runtime, pages.pageNotOpenedMessage);
+            Notice.ShowTerm(runtime, pages.pageNotOpenedTerm);
             return;
         }
 
         if (!runtime.Application.OpenUrl(uri.AbsoluteUri))
         {
-            Notice.Show(runtime, pages.pageNotOpenedMessage);
+            Notice.ShowTerm(runtime, pages.pageNotOpenedTerm);
         }
     }
 

@@ -1,4 +1,5 @@
 using Vesk.Engine;
+using Vesk.Packages;
 
 namespace Vesk;
 
@@ -13,15 +14,20 @@ public sealed class Notice : CheckedBehaviour
     public float secondsShown = 2.5f;
 
     /// <summary>Shows a text in the scene's notice; without one in the scene it is only logged.</summary>
-    public static void Show(Runtime runtime, string text)
+    public static void Show(Runtime runtime, string text) => Show(runtime, () => text, text);
+
+    /// <summary>Shows a term's text in the game's language; without a notice in the scene the term is only logged.</summary>
+    public static void ShowTerm(Runtime runtime, string term) => Show(runtime, () => Localization.Of(runtime).Text(term), term);
+
+    private static void Show(Runtime runtime, Func<string> text, string logged)
     {
         if (runtime.Scene.FindFirst<Notice>(includeInactive: true) is { } notice)
         {
-            notice.Display(text);
+            notice.Display(text());
         }
         else
         {
-            runtime.Log.Info($"The scene has no {nameof(Notice)} to show: {text}");
+            runtime.Log.Info($"The scene has no {nameof(Notice)} to show: {logged}");
         }
     }
 

@@ -7,8 +7,8 @@ using Vesk.Packages;
 /// </summary>
 public sealed class ScreenPopupLocalize : Component
 {
-    private const string SuccessTerm = "ScreenSuccessed";
-    private const string FailureTerm = "ScreenFailed";
+    private const string SuccessTerm = Vesk.Terms.ScreenSuccessed;
+    private const string FailureTerm = Vesk.Terms.ScreenFailed;
 
     public SceneObject? popupScreenshot;
 

@@ -11,7 +11,8 @@ namespace Vesk.SlotDecorator;
 [RequiredCompanions(typeof(Camera), typeof(TouchScreen), typeof(SlotDecorator))]
 public sealed class UnremovableTapNotice : CheckedBehaviour
 {
-    public string message = "This can't be taken off: pick another one to change it";
+    /// <summary>The term of what the notice says.</summary>
+    public string messageTerm = Terms.NoticeCantTakeOff;
 
     [AutoLink]
     private TouchScreen? touchScreen;
@@ -42,7 +43,7 @@ public sealed class UnremovableTapNotice : CheckedBehaviour
         var protectedItem = item is not null && wardrobe!.IsItemEquipped(item.Owner.Name) && item.neededSlots.Any(wardrobe.slotsThatCantBeEmpty.Contains);
         if (item is null || protectedItem)
         {
-            Notice.Show(Runtime, message);
+            Notice.ShowTerm(Runtime, messageTerm);
         }
     }
 }

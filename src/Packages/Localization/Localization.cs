@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vesk.Engine;
 
 namespace Vesk.Packages;
@@ -13,18 +14,16 @@ public sealed class Localization : IRuntimeService<Localization>
 
     private readonly LocalizationTable table;
     private readonly Log log;
-    private readonly string languageName;
     private readonly HashSet<string> reportedTerms = new(StringComparer.Ordinal);
 
-    private Localization(LocalizationTable table, Log log, string code, string languageName)
+    private Localization(LocalizationTable table, Log log, string code)
     {
         this.table = table;
         this.log = log;
         CurrentLanguage = code;
-        this.languageName = languageName;
     }
 
-    /// <summary>The code of the language the texts are in ("en", "ru", ...).</summary>
+    /// <summary>The code of the language the texts are in ("en", "pt-BR", ...).</summary>
     public string CurrentLanguage { get; }
 
     public static Localization Of(Runtime runtime) => runtime.Services.Get<Localization>();
@@ -36,37 +35,51 @@ public sealed class Localization : IRuntimeService<Localization>
     public static Localization For(Runtime runtime, string? requested, Func<string, string?> environment)
     {
         var table = LocalizationTable.Load(runtime.ContentRoot, runtime.Log);
-        var language = requested ?? SystemLocale.Language(environment);
-        var code = language is null ? null : SystemLocale.LanguageCode(language);
-        if (code is not null && table.LanguageName(code) is { } name)
+        var locale = requested ?? SystemLocale.Locale(environment);
+        if (locale is not null && SystemLocale.Match(locale, table.Codes) is { } code)
         {
-            return new Localization(table, runtime.Log, code, name);
+            return new Localization(table, runtime.Log, code);
         }
 
-        if (code is not null && code != EnglishCode)
+        if (locale is not null && SystemLocale.Tag(locale) is { } tag && SystemLocale.Match(tag, [EnglishCode]) is null)
         {
-            runtime.Log.Warning($"There are no texts in the language '{language}'; the game speaks English");
+            runtime.Log.Warning($"There are no texts in the language '{tag}'; the game speaks English");
         }
 
-        return new Localization(table, runtime.Log, EnglishCode, table.LanguageName(EnglishCode) ?? "English");
+        return new Localization(table, runtime.Log, EnglishCode);
     }
 
     /// <summary>The term's text in the current language, else in English, else the term itself.</summary>
     public string Text(string term)
     {
-        if (table.Text(term, languageName) is { } text)
+        if (table.Text(term, CurrentLanguage) is { } text)
         {
             return text;
         }
 
-        var english = table.LanguageName(EnglishCode) is { } name ? table.Text(term, name) : null;
+        var english = table.Text(term, EnglishCode);
         if (reportedTerms.Add(term))
         {
             log.Warning(english is null
                 ? $"The term '{term}' has no text; it shows as its key"
-                : $"The term '{term}' has no {languageName} text; it shows in English");
+                : $"The term '{term}' has no {table.LanguageName(CurrentLanguage) ?? CurrentLanguage} text; it shows in English");
         }
 
         return english ?? term;
+    }
+
+    /// <summary>A template term's text with its blanks ({0}, {1}, ...) filled; a broken template shows unfilled, with a warning.</summary>
+    public string Format(string term, params object[] values)
+    {
+        var template = Text(term);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, template, values);
+        }
+        catch (FormatException)
+        {
+            log.Warning($"The {CurrentLanguage} text of '{term}' is no template for {values.Length} values: '{template}'");
+            return template;
+        }
     }
 }

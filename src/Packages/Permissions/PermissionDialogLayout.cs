@@ -14,7 +14,8 @@ internal static class PermissionDialogLayout
     private static readonly Color Ink = new(0.13f, 0.13f, 0.14f);
     private static readonly Color Accent = new(0.1f, 0.45f, 0.91f);
 
-    public static PermissionDialog Build(Scene scene)
+    /// <summary>The dialog with its answers' texts, in the system's language.</summary>
+    public static PermissionDialog Build(Scene scene, string allowText, string denyText)
     {
         var root = scene.CreateObject("PermissionDialog");
         root.KeepAcrossLoads = true;
@@ -31,19 +32,19 @@ internal static class PermissionDialogLayout
         var sheet = Rect(scene, veil, "Sheet", new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(900, 440));
         sheet.AddComponent<Image>().color = Sheet;
         var question = Label(scene, sheet, "Question", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 60), new Vector2(-120, 220), 48, Ink, TextAlignment.TopLeft);
-        var deny = AnswerButton(scene, sheet, "Deny", new Vector2(-300, -50));
-        var allow = AnswerButton(scene, sheet, "Allow", new Vector2(-60, -50));
+        var deny = AnswerButton(scene, sheet, "Deny", denyText, new Vector2(-300, -50));
+        var allow = AnswerButton(scene, sheet, "Allow", allowText, new Vector2(-60, -50));
         dialog.Attach(question, allow, deny);
         root.SetActive(false);
         return dialog;
     }
 
-    private static Button AnswerButton(Scene scene, SceneObject sheet, string answer, Vector2 fromBottomRight)
+    private static Button AnswerButton(Scene scene, SceneObject sheet, string answer, string text, Vector2 fromBottomRight)
     {
         var obj = Rect(scene, sheet, answer, Vector2.One, Vector2.One, fromBottomRight, new(220, 110), pivot: Vector2.One);
         obj.AddComponent<Image>().color = Sheet;
         var button = obj.AddComponent<Button>();
-        Label(scene, obj, "Label", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, 46, Accent, TextAlignment.Center).text = answer.ToUpperInvariant();
+        Label(scene, obj, "Label", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, 46, Accent, TextAlignment.Center).text = text.ToUpperInvariant();
         return button;
     }
 

@@ -41,7 +41,8 @@ public sealed class Permissions : IRuntimeService<Permissions>
 
         if (dialog is null || dialog.IsDestroyRequested)
         {
-            dialog = PermissionDialogLayout.Build(runtime.Scene);
+            var texts = Localization.Of(runtime);
+            dialog = PermissionDialogLayout.Build(runtime.Scene, texts.Text(PermissionTerms.Allow), texts.Text(PermissionTerms.Deny));
         }
 
         runtime.Log.Info($"Asking the player for {permission}");
@@ -55,6 +56,6 @@ public sealed class Permissions : IRuntimeService<Permissions>
     }
 
     private string Question(string permission) => permission == WriteExternalStorage
-        ? $"Allow {runtime.Application.ProductName} to access photos, media and files on your device?"
-        : $"Allow {runtime.Application.ProductName} {permission}?";
+        ? Localization.Of(runtime).Format(PermissionTerms.StorageQuestion, runtime.Application.ProductName)
+        : Localization.Of(runtime).Format(PermissionTerms.OtherQuestion, runtime.Application.ProductName, permission);
 }

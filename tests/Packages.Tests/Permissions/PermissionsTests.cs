@@ -73,6 +73,22 @@ public sealed class PermissionsTests : IDisposable
         Assert.True(permissions.IsAsking);
     }
 
+    [Theory]
+    [InlineData("en", "Allow Vesk Dress Up to access photos?", "ALLOW")]
+    [InlineData("ru", "Разрешить приложению Vesk Dress Up доступ к фото?", "РАЗРЕШИТЬ")]
+    public void The_dialog_speaks_the_language_the_game_runs_in(string language, string question, string allow)
+    {
+        using var host = GameWithAButton(RuntimePlatform.Android);
+        host.Runtime.Services.Add(Vesk.Packages.Localization.For(host.Runtime, language, _ => null));
+
+        Vesk.Packages.Permissions.Of(host.Runtime).Request(Storage);
+        host.Step();
+
+        var dialog = host.Scene.FindObject("PermissionDialog")!;
+        Assert.Equal(question, dialog.GetComponentsInChildren<Text>().Single(t => t.Owner.Name == "Question").text);
+        Assert.Equal(allow, host.Scene.FindObject("Allow")!.GetComponentInChildren<Text>()!.text);
+    }
+
     [Fact]
     public void The_dialog_stays_through_a_scene_load_and_answers_in_a_scene_without_an_event_system()
     {
@@ -92,9 +108,18 @@ public sealed class PermissionsTests : IDisposable
         Assert.Empty(host.Errors);
     }
 
+    private void WriteTable(string code, string texts)
+    {
+        var folder = Path.Combine(data, LocalizationTable.Folder);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, code + ".json"), $$"""{ "code": "{{code}}", "name": "{{code}}", "nativeName": "{{code}}", "texts": {{texts}} }""");
+    }
+
     /// <summary>A game whose only control is a button over the whole window.</summary>
     private HeadlessHost GameWithAButton(RuntimePlatform platform)
     {
+        WriteTable("en", """{ "PermissionStorageQuestion": "Allow {0} to access photos?", "PermissionAllow": "Allow", "PermissionDeny": "Deny" }""");
+        WriteTable("ru", """{ "PermissionStorageQuestion": "Разрешить приложению {0} доступ к фото?", "PermissionAllow": "Разрешить", "PermissionDeny": "Отклонить" }""");
         var host = new HeadlessHost(data, data, platform);
         var canvas = host.Scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();

@@ -56,6 +56,25 @@ internal static class UiComponents
             ["raycastTarget"] = false,
         });
 
+    /// <summary>
+    /// A label for a term's text in the game's language: it carries the English text until the game sets its own,
+    /// shrinks down to a floor for a longer language, then wraps.
+    /// </summary>
+    public static ComponentEntry[] TermText(string term, float fontSize, string color, string alignment = "Center")
+    {
+        var text = Text(Localization.LocalizationTables.EnglishText(term), fontSize, color, alignment);
+        FitToBox(text, fontSize);
+        return [text, new ComponentEntry("LocalizedLabel", new JsonObject { ["term"] = term })];
+    }
+
+    /// <summary>Lets a label the game fills shrink down to a floor, then wrap, so a longer language still fits its box.</summary>
+    public static void FitToBox(ComponentEntry text, float fontSize)
+    {
+        const float floorShare = 0.6f;
+        text.Fields["minFontSize"] = JsonText.Number(fontSize * floorShare);
+        text.Fields["wordWrap"] = true;
+    }
+
     public static ComponentEntry Button() => new("Button", []);
 
     /// <summary>A button whose click calls a public method of a scene component with one bool, number or text.</summary>

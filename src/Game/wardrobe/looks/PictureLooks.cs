@@ -36,12 +36,12 @@ public sealed class PictureLooks : CheckedBehaviour
         {
             var (term, why) = reading.Status switch
             {
-                PictureTextStatus.Absent => ("LookNone", reading.Detail),
-                PictureTextStatus.Corrupt or PictureTextStatus.Found => ("LookDamaged", reading.Detail.Length > 0 ? reading.Detail : "its look is no list of item names"),
-                _ => ("LookNotPicture", reading.Detail),
+                PictureTextStatus.Absent => (Terms.LookNone, reading.Detail),
+                PictureTextStatus.Corrupt or PictureTextStatus.Found => (Terms.LookDamaged, reading.Detail.Length > 0 ? reading.Detail : "its look is no list of item names"),
+                _ => (Terms.LookNotPicture, reading.Detail),
             };
             Runtime.Log.Warning($"No look is taken from {file}: {why}");
-            ShowTerm(term);
+            Notice.ShowTerm(Runtime, term);
             return;
         }
 
@@ -49,10 +49,9 @@ public sealed class PictureLooks : CheckedBehaviour
         LookDresser.PutOn(wardrobe, new Look(open));
         wardrobe.FrameWholeCharacter();
         Runtime.Log.Info($"Put on the look of {file}: {string.Join(", ", open)}");
-        ShowTerm(open.Count == look.Items.Count ? "LookPutOn" : "LookPartlyPutOn");
+        Notice.ShowTerm(Runtime, open.Count == look.Items.Count ? Terms.LookPutOn : Terms.LookPartlyPutOn);
     }
 
-    private void ShowTerm(string term) => Notice.Show(Runtime, new LocalizedString(term).ToText(Runtime));
 
     private bool IsOpen(string itemName, string file)
     {

@@ -32,7 +32,7 @@ internal static partial class MainScene
     {
         var popup = Ui(canvas, "UnlockDialog", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.45f, DialogWidth, DialogHeight), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
-        Label(dialog, "Title", UiRect.Strip(60, 90), "Unlock this item?", 62, MainStyle.Ink);
+        TermLabel(dialog, "Title", UiRect.Strip(60, 90), Terms.UnlockTitle, 62, MainStyle.Ink);
 
         var tile = Ui(dialog, "ItemTile", UiRect.At(0.5f, 0.34f, 300, 300), components: SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder, raycastTarget: false));
         var icon = Ui(tile, "ItemToUnlock", UiRect.Inset(24)).With(Image(null, raycastTarget: false));
@@ -45,12 +45,12 @@ internal static partial class MainScene
         var bar = Ui(track, "Fill", UiRect.Fill, components: fill);
         var waiting = Ui(dialog, "Waiting", UiRect.At(0.5f, 0.63f, 560, 70), components: FadingIn(0.25f));
         Ui(waiting, "Spinner", UiRect.TopLeft(0, 3, 64, 64), components: [Image(MainStyle.Spinner, raycastTarget: false), Spinning(1f)]);
-        Label(waiting, "Label", UiRect.TopLeft(80, 0, 480, 70), "Getting the video ready...", 40, MainStyle.Ink, "Left");
+        TermLabel(waiting, "Label", UiRect.TopLeft(80, 0, 480, 70), Terms.WaitingForVideo, 40, MainStyle.Ink, "Left");
 
         var watch = Ui(dialog, "WatchVideo", UiRect.At(0.5f, 0.8f, 540, 130), components: SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder));
         var watchButton = watch.With(Button(locks.Locking, "BtnReward"));
         Ui(watch, "Icon", UiRect.TopLeft(30, 22, 86, 86), components: Image(MainStyle.PlayIcon, raycastTarget: false));
-        Label(watch, "Label", UiRect.TopLeft(120, 0, 400, 130), "Watch a video", 52, MainStyle.White);
+        TermLabel(watch, "Label", UiRect.TopLeft(120, 0, 400, 130), Terms.UnlockWatchVideo, 52, MainStyle.White);
 
         var close = Ui(dialog, "Close", new UiRect(Vector2.UnitX, Vector2.UnitX, new Vector2(0.5f, 0.5f), new Vector2(-30, 30), new Vector2(104, 104)),
             components: Image(MainStyle.RoundButton));

@@ -16,8 +16,10 @@ internal static partial class MainScene
         var notice = Ui(canvas, "Notice", UiRect.At(0.5f, 0, 940, 130, dy: MainLayout.TopBarHeight + 110), active: false,
             components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
         notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, MainLayout.TopBarHeight + 110), new(860, 130)));
-        var text = Text("", 40, MainStyle.Ink);
+        const float textSize = 40;
+        var text = Text("", textSize, MainStyle.Ink);
         text.Fields["raycastTarget"] = false;
+        FitToBox(text, textSize);
         var label = Ui(notice, "Message", UiRect.Inset(24), components: text);
         notice.With(new ComponentEntry("Notice", new JsonObject { ["message"] = label.Id, ["secondsShown"] = 2.5f }));
         camera.With(new ComponentEntry("UnremovableTapNotice", []));

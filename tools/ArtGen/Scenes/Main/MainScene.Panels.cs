@@ -9,7 +9,7 @@ internal static partial class MainScene
     private const float PanelSideMargin = 10;
 
     /// <summary>Tab labels of the group lists, in list order.</summary>
-    private static readonly string[] ListLabels = ["Face", "Clothes", "Scene"];
+    private static readonly string[] ListLabels = [Terms.ListBody, Terms.ListClothes, Terms.ListScene];
 
     private sealed record StubButton(SceneObjectEntry Owner, ComponentEntry Button);
 
@@ -81,7 +81,7 @@ internal static partial class MainScene
             tabs.Add(tab.Id);
             const float iconSize = MainLayout.TabsHeight - 36;
             Icon(tab, new UiRect(Vector2.Zero, Vector2.UnitY, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(iconSize, -16)), lists[i].Icon);
-            Label(tab, "Label", new UiRect(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(iconSize / 2, 0), new Vector2(-iconSize - 24, 0)), ListLabels[i], 40, MainStyle.Ink);
+            TermLabel(tab, "Label", new UiRect(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(iconSize / 2, 0), new Vector2(-iconSize - 24, 0)), ListLabels[i], 40, MainStyle.Ink);
         }
 
         strip.With(GameComponents.ListTabHighlight(wardrobe, tabs, MainStyle.GroupSelectedTint, MainStyle.White));

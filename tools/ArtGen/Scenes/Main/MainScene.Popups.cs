@@ -15,16 +15,17 @@ internal static partial class MainScene
     {
         var popup = Ui(canvas, "UnequipQuestion", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 720, 740), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
-        Label(dialog, "Title", UiRect.Strip(54, 90), "Take it off?", 64, MainStyle.Ink);
+        TermLabel(dialog, "Title", UiRect.Strip(54, 90), Terms.UnequipQuestion, 64, MainStyle.Ink);
         var icon = Ui(dialog, "ItemToUnequip", UiRect.At(0.5f, 0.47f, 300, 300)).With(Image(null, raycastTarget: false));
-        AnswerButton(dialog, "Yes", 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(wardrobe, "OnUnequipItemA", "true"));
-        AnswerButton(dialog, "No", 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(wardrobe, "OnUnequipItemA", "false"));
+        AnswerButton(dialog, Terms.Yes, 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(wardrobe, "OnUnequipItemA", "true"));
+        AnswerButton(dialog, Terms.No, 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(wardrobe, "OnUnequipItemA", "false"));
         return new UnequipQuestion(popup, icon);
     }
 
-    private static void AnswerButton(SceneObjectEntry dialog, string text, float x, string background, float border, string textColor, ComponentEntry button)
+    /// <summary>An answer button, named after its term.</summary>
+    private static void AnswerButton(SceneObjectEntry dialog, string term, float x, string background, float border, string textColor, ComponentEntry button)
     {
-        var answer = Ui(dialog, text, UiRect.At(x, 0.84f, 260, 110), components: [SlicedImage(background, border), button]);
-        Label(answer, "Label", UiRect.Fill, text, 50, textColor);
+        var answer = Ui(dialog, term, UiRect.At(x, 0.84f, 260, 110), components: [SlicedImage(background, border), button]);
+        TermLabel(answer, "Label", UiRect.Fill, term, 50, textColor);
     }
 }

@@ -33,12 +33,13 @@ internal static partial class MainScene
 
         var popup = Ui(root, "ScreenshotPopup", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 860, 440), components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder));
-        var message = Text("Your picture is saved in the album", 46, MainStyle.Ink);
-        message.Fields["wordWrap"] = true;
+        const float messageSize = 46;
+        var message = Text(Localization.LocalizationTables.EnglishText(Terms.ScreenSuccessed).TrimEnd(), messageSize, MainStyle.Ink);
+        FitToBox(message, messageSize);
         Ui(dialog, "Message", UiRect.Strip(50, 210, 60), components: message);
         var close = Ui(dialog, "ButtonClose", UiRect.At(0.5f, 0.78f, 300, 110),
             components: [SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder), Button(localize, "CloseScreenshotStatusPopup")]);
-        Label(close, "Label", UiRect.Fill, "OK", 50, MainStyle.White).With(new ComponentEntry("LocalizedLabel", new JsonObject { ["term"] = "Ok" }));
+        TermLabel(close, "Label", UiRect.Fill, Terms.Ok, 50, MainStyle.White);
 
         localize.Fields["popupScreenshot"] = popup.Id;
         return popup;

@@ -20,6 +20,9 @@ internal static partial class MainScene
     private static SceneObjectEntry Label(SceneObjectEntry parent, string name, UiRect rect, string text, float fontSize, string color, string alignment = "Center") =>
         Ui(parent, name, rect, components: Text(text, fontSize, color, alignment));
 
+    private static SceneObjectEntry TermLabel(SceneObjectEntry parent, string name, UiRect rect, string term, float fontSize, string color, string alignment = "Center") =>
+        Ui(parent, name, rect, components: TermText(term, fontSize, color, alignment));
+
     /// <summary>An icon that takes no taps, so the button it sits on gets them.</summary>
     private static SceneObjectEntry Icon(SceneObjectEntry parent, UiRect rect, string? sprite) =>
         Ui(parent, "Icon", rect, components: Image(sprite, raycastTarget: false));
