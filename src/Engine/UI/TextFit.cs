@@ -13,7 +13,7 @@ internal sealed class TextFit
     /// <summary>Halvings of the size range: the answer is within a thousandth of it.</summary>
     private const int Steps = 10;
 
-    /// <summary>Rounding room, in pixels, so a text that fits exactly is not counted as overflowing.</summary>
+    /// <summary>Rounding room for the height, in pixels, so lines that fill the box exactly are not counted as overflowing.</summary>
     private const float Slack = 0.5f;
 
     private string? keyText;
@@ -41,9 +41,9 @@ internal sealed class TextFit
         return size;
     }
 
-    /// <summary>Whether a laid-out label stays inside its box.</summary>
+    /// <summary>Whether a laid-out label stays inside its box; the width is checked as strictly as lines break.</summary>
     public static bool Fits(TextLayout layout, float fontSize, SizeF box, ITextMeasurer measurer) =>
-        layout.LineCount * measurer.LineHeight(fontSize) <= box.Height + Slack && layout.WidestLine <= box.Width + Slack;
+        layout.LineCount * measurer.LineHeight(fontSize) <= box.Height + Slack && layout.WidestLine <= box.Width;
 
     private static float? Largest(Attempt fit, float set, float floor, bool wrap)
     {

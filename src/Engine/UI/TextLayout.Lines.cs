@@ -56,15 +56,16 @@ internal sealed partial class TextLayout
         if (from < end && LineBreaks.BreaksAround(plain[from]))
         {
             from++;
-            while (from < end && LineBreaks.MayNotStartLine(plain[from]))
+        }
+        else
+        {
+            while (from < end && plain[from] != ' ' && !LineBreaks.BreaksAround(plain[from]))
             {
                 from++;
             }
-
-            return from;
         }
 
-        while (from < end && plain[from] != ' ' && !LineBreaks.BreaksAround(plain[from]))
+        while (from < end && LineBreaks.MayNotStartLine(plain[from]))
         {
             from++;
         }

@@ -53,6 +53,9 @@ internal static class PermissionDialogLayout
     {
         var text = Rect(scene, parent, name, anchorMin, anchorMax, position, size, pivot: new Vector2(0.5f, 0)).AddComponent<Text>();
         text.fontSize = fontSize;
+        // The system's texts come in the phone's language: a longer one shrinks, then wraps.
+        text.minFontSize = fontSize * 0.6f;
+        text.wordWrap = true;
         text.color = color;
         text.alignment = alignment;
         text.raycastTarget = false;

@@ -1,0 +1,124 @@
+using Vesk.Engine;
+using Vesk.Packages;
+
+namespace Vesk.Game.Tests.Content;
+
+/// <summary>
+/// Every text of every language fits the box it shows in, in the main scene's portrait and landscape layouts and
+/// in the system's permission dialog over it: shrunk no further than its floor, wrapped no further than its box
+/// holds. The boxes the scene's labels name are found in the scene; the ones the game fills are listed here. The
+/// texts are measured with the host's measurer: the engine's estimate headless, a font where one is plugged in.
+/// </summary>
+public sealed class TextFitTests
+{
+    /// <summary>Texts that have no box in the game yet; a feature that shows one gives it a box here.</summary>
+    private static readonly string[] AwaitingABox = [Terms.LooksTitle, Terms.LooksDeleteQuestion, Terms.UnderGroup("") + "*"];
+
+    /// <summary>The notice's texts: a tap that can't do what it seems to ask, and what a picture's look did.</summary>
+    private static readonly string[] NoticeTerms =
+    [
+        Terms.NoticeCantTakeOff, Terms.NoticePageNotOpened, Terms.LookPutOn, Terms.LookPartlyPutOn, Terms.LookNone, Terms.LookDamaged,
+        Terms.LookNotPicture, Terms.RewardNothingUnlocked, Terms.LooksAlreadyOn, Terms.LooksNothingToPutOn, Terms.LookCodeCopied,
+        Terms.LookCodeInvalid, Terms.HiddenUnder,
+    ];
+
+    public static TheoryData<string, int, int> LanguagesAndLayouts()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var code in LocalizationTable.Load(RepositoryContent.Root, new Log()).Codes)
+        {
+            data.Add(code, 540, 960);
+            data.Add(code, 1280, 720);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndLayouts))]
+    public void Every_text_fits_its_box(string language, int width, int height)
+    {
+        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, RuntimePlatform.Android, width, height,
+            beforeLoad: h => h.Runtime.Services.Add(Localization.For(h.Runtime, language, _ => null)));
+        host.Step();
+        Permissions.Of(host.Runtime).Request(Permissions.WriteExternalStorage);
+        host.Step();
+
+        var misfits = Boxes(host).Where(box => !Fits(host, box.Label, box.Text)).Select(box => $"{Path(box.Label.Owner)}: '{box.Text}'");
+
+        Assert.Empty(misfits);
+    }
+
+    [Fact]
+    public void Every_text_has_a_box_or_is_known_to_have_none_yet()
+    {
+        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, RuntimePlatform.Android);
+        var english = LocalizationTable.Load(RepositoryContent.Root, new Log());
+        var shown = SceneLabels(host).Select(l => l.Term).Concat(NoticeTerms)
+            .Concat([Terms.ScreenSuccessed, Terms.ScreenFailed, PermissionTerms.StorageQuestion, PermissionTerms.Allow, PermissionTerms.Deny]).ToHashSet();
+
+        var boxless = english.Keys(Localization.EnglishCode).Where(k => !shown.Contains(k) && !AwaitingABox.Any(a => Matches(a, k)));
+
+        Assert.Equal([PermissionTerms.OtherQuestion], boxless);
+    }
+
+    private static IEnumerable<(Text Label, string Text)> Boxes(HeadlessHost host)
+    {
+        var texts = Localization.Of(host.Runtime);
+        var product = host.Runtime.Application.ProductName;
+        foreach (var (label, term) in SceneLabels(host))
+        {
+            yield return (label, texts.Text(term));
+        }
+
+        var notice = Label(host, "Notice", "Message");
+        foreach (var term in NoticeTerms.Where(t => t != Terms.HiddenUnder))
+        {
+            yield return (notice, texts.Text(term));
+        }
+
+        foreach (var group in Terms.CoveringGroups)
+        {
+            yield return (notice, texts.Format(Terms.HiddenUnder, texts.Text(Terms.UnderGroup(group))));
+        }
+
+        var message = Label(host, "ScreenshotPopup", "Dialog", "Message");
+        yield return (message, texts.Text(Terms.ScreenSuccessed) + "'" + product + "'");
+        yield return (message, texts.Text(Terms.ScreenFailed));
+        yield return (Label(host, "Sheet", "Question"), texts.Format(PermissionTerms.StorageQuestion, product));
+        yield return (Label(host, "Sheet", "Allow", "Label"), texts.Text(PermissionTerms.Allow).ToUpperInvariant());
+        yield return (Label(host, "Sheet", "Deny", "Label"), texts.Text(PermissionTerms.Deny).ToUpperInvariant());
+    }
+
+    private static IEnumerable<(Text Label, string Term)> SceneLabels(HeadlessHost host) =>
+        host.Scene.FindAll<LocalizedLabel>(includeInactive: true).Select(l => (l.GetComponent<Text>()!, l.term));
+
+    /// <summary>Shows the text in its box, as the game would, and asks the label whether it stayed inside.</summary>
+    private static bool Fits(HeadlessHost host, Text label, string text)
+    {
+        for (var obj = label.Owner; obj is not null; obj = obj.Parent)
+        {
+            obj.SetActive(true);
+        }
+
+        label.text = text;
+        host.Runtime.BuildDrawList();
+        return label.DrawnFontSize > 0 && !label.Overflows;
+    }
+
+    private static Text Label(HeadlessHost host, string root, params string[] path)
+    {
+        var obj = host.Scene.FindObject(root, includeInactive: true) ?? throw new InvalidOperationException($"no {root} in the scene");
+        foreach (var name in path)
+        {
+            obj = obj.FindChild(name) ?? throw new InvalidOperationException($"no {name} below {obj.Name}");
+        }
+
+        return obj.GetComponent<Text>() ?? throw new InvalidOperationException($"{obj.Name} has no text");
+    }
+
+    private static string Path(SceneObject obj) => obj.Parent is null ? obj.Name : Path(obj.Parent) + "/" + obj.Name;
+
+    private static bool Matches(string pattern, string key) =>
+        pattern.EndsWith('*') ? key.StartsWith(pattern[..^1], StringComparison.Ordinal) : pattern == key;
+}
