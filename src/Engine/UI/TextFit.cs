@@ -4,12 +4,16 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// The size a label with a floor (<see cref="Text.minFontSize"/>) is drawn at. A box that holds one line at the set
-/// size takes the text on one line at the largest size down to the floor; a box with room for more lines, or a
-/// text that is too long for one line even at the floor, wraps (when the label wraps) at the largest size whose
-/// lines fit the box. When nothing fits, the floor. The answer is kept until the text, sizes, box or font change.
+/// size takes the text on one line at the largest size down to the floor; when that is much smaller than the set
+/// size, or the text does not fit one line even at the floor, or the box has room for more lines, the label wraps
+/// (when it wraps at all) if that lets it be larger. When nothing fits, the floor. The answer is kept until the
+/// text, sizes, box or font change.
 /// </summary>
 internal sealed class TextFit
 {
+    /// <summary>Down to this share of the set size, one line is kept even where wrapping would be a little larger.</summary>
+    private const float OneLineShare = 0.8f;
+
     /// <summary>Halvings of the size range: the answer is within a thousandth of it.</summary>
     private const int Steps = 10;
 
@@ -36,7 +40,9 @@ internal sealed class TextFit
 
         var fit = new Attempt(layout, text, box, alignment, measurer);
         var roomForLines = box.Height >= 2 * measurer.LineHeight(set);
-        size = (wrap && roomForLines ? null : Largest(fit, set, floor, wrap: false)) ?? (wrap ? Largest(fit, set, floor, wrap: true) : null) ?? floor;
+        var oneLine = wrap && roomForLines ? null : Largest(fit, set, floor, wrap: false);
+        var wrapped = wrap && !(oneLine >= set * OneLineShare) ? Largest(fit, set, floor, wrap: true) : null;
+        size = Math.Max(oneLine ?? 0, wrapped ?? 0) is > 0 and var best ? best : floor;
         (keyText, key, keyMeasurer) = (text, wanted, measurer);
         return size;
     }

@@ -5,7 +5,7 @@ namespace Vesk.Engine.Tests.UI;
 
 /// <summary>
 /// A label with a floor fits its box: at its set size when it can, else on one line at the largest size down to
-/// the floor, else wrapped; past the floor it overflows and says so. Headless text is 0.55 em a character (a full em
+/// the floor, or wrapped where that is larger; past the floor it overflows and says so. Headless text is 0.55 em a character (a full em
 /// for Chinese and Japanese), lines 1.2 em with half a pixel of room; the UI is drawn at scale 0.5.
 /// </summary>
 public sealed class TextFitTests
@@ -15,6 +15,7 @@ public sealed class TextFitTests
     [InlineData("abcdefghijklmn", 200, 60, 20, 25.9, 26, 1, false)]
     [InlineData("abcdefghijk abcdefghijk", 200, 60, 20, 25.3, 25.5, 2, false)]
     [InlineData("abcdefgh abcdefgh", 200, 200, 20, 40, 40, 2, false)]
+    [InlineData("abcdefgh abcdefgh", 200, 90, 20, 37.8, 38, 2, false)]
     [InlineData("abcdefghijklmn", 200, 60, 0, 40, 40, 1, true)]
     [InlineData("abcdefghijklmnopqrstuvwxyzabcdefghijklmnop", 200, 60, 20, 20, 20, 1, true)]
     [InlineData("あいうえおかき", 200, 60, 20, 28.5, 28.6, 1, false)]
