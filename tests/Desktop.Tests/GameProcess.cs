@@ -14,8 +14,19 @@ internal sealed class GameProcess : IDisposable
     private string errors = "";
 
     public GameProcess(XvfbDisplay? display, params string[] args)
+        : this(display, new Dictionary<string, string?>(), args)
+    {
+    }
+
+    /// <summary>The game with some environment variables set (a null value unsets one).</summary>
+    public GameProcess(XvfbDisplay? display, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         start.ArgumentList.Add(DesktopAssembly);
         foreach (var arg in args)
         {
