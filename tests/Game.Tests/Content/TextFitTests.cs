@@ -12,9 +12,9 @@ namespace Vesk.Game.Tests.Content;
 public sealed class TextFitTests
 {
     /// <summary>Texts that have no box in the game yet; a feature that shows one gives it a box here.</summary>
-    private static readonly string[] AwaitingABox = [Terms.LooksTitle, Terms.LooksDeleteQuestion, Terms.UnderGroup("") + "*"];
+    private static readonly string[] AwaitingABox = [Terms.LooksTitle, Terms.LooksDeleteQuestion];
 
-    /// <summary>The notice's texts: a tap that can't do what it seems to ask, and what a picture's look did.</summary>
+    /// <summary>The notice's texts: a tap that can't do what it seems to ask, what a look did, what hides an item.</summary>
     private static readonly string[] NoticeTerms =
     [
         Terms.NoticeCantTakeOff, Terms.NoticePageNotOpened, Terms.LookPutOn, Terms.LookPartlyPutOn, Terms.LookNone, Terms.LookDamaged,
@@ -53,13 +53,13 @@ public sealed class TextFitTests
     public void Every_text_has_a_box_or_is_known_to_have_none_yet()
     {
         using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, RuntimePlatform.Android);
-        var english = LocalizationTable.Load(RepositoryContent.Root, new Log());
-        var shown = SceneLabels(host).Select(l => l.Term).Concat(NoticeTerms)
-            .Concat([Terms.ScreenSuccessed, Terms.ScreenFailed, PermissionTerms.StorageQuestion, PermissionTerms.Allow, PermissionTerms.Deny]).ToHashSet();
+        var table = LocalizationTable.Load(RepositoryContent.Root, new Log());
+        var shown = SceneLabels(host).Select(l => l.Term).Concat(NoticeTerms).Concat(Terms.CoveringGroups.Select(Terms.UnderGroup))
+            .Concat([Terms.ScreenSuccessed, Terms.ScreenFailed, PermissionTerms.StorageQuestion, PermissionTerms.OtherQuestion, PermissionTerms.Allow, PermissionTerms.Deny]).ToHashSet();
 
-        var boxless = english.Keys(Localization.EnglishCode).Where(k => !shown.Contains(k) && !AwaitingABox.Any(a => Matches(a, k)));
+        var boxless = table.Keys(Localization.EnglishCode).Where(k => !shown.Contains(k) && !AwaitingABox.Contains(k));
 
-        Assert.Equal([PermissionTerms.OtherQuestion], boxless);
+        Assert.Empty(boxless);
     }
 
     private static IEnumerable<(Text Label, string Text)> Boxes(HeadlessHost host)
@@ -85,7 +85,9 @@ public sealed class TextFitTests
         var message = Label(host, "ScreenshotPopup", "Dialog", "Message");
         yield return (message, texts.Text(Terms.ScreenSuccessed) + "'" + product + "'");
         yield return (message, texts.Text(Terms.ScreenFailed));
-        yield return (Label(host, "Sheet", "Question"), texts.Format(PermissionTerms.StorageQuestion, product));
+        var question = Label(host, "Sheet", "Question");
+        yield return (question, texts.Format(PermissionTerms.StorageQuestion, product));
+        yield return (question, texts.Format(PermissionTerms.OtherQuestion, product, Permissions.WriteExternalStorage));
         yield return (Label(host, "Sheet", "Allow", "Label"), texts.Text(PermissionTerms.Allow).ToUpperInvariant());
         yield return (Label(host, "Sheet", "Deny", "Label"), texts.Text(PermissionTerms.Deny).ToUpperInvariant());
     }
@@ -118,7 +120,4 @@ public sealed class TextFitTests
     }
 
     private static string Path(SceneObject obj) => obj.Parent is null ? obj.Name : Path(obj.Parent) + "/" + obj.Name;
-
-    private static bool Matches(string pattern, string key) =>
-        pattern.EndsWith('*') ? key.StartsWith(pattern[..^1], StringComparison.Ordinal) : pattern == key;
 }
