@@ -14,7 +14,7 @@ internal static class BrazilianPortuguese
         [Terms.Ok] = "OK",
         [Terms.UnequipQuestion] = "Tirar isso?",
         [Terms.UnlockTitle] = "Desbloquear este item?",
-        [Terms.UnlockWatchVideo] = "Assistir a um vídeo",
+        [Terms.UnlockWatchVideo] = "Assistir vídeo",
         [Terms.WaitingForVideo] = "Preparando o vídeo...",
         [Terms.ListBody] = "Rosto",
         [Terms.ListClothes] = "Roupas",

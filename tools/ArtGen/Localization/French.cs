@@ -17,7 +17,7 @@ internal static class French
         [Terms.Ok] = "OK",
         [Terms.UnequipQuestion] = "L'enlever\u00A0?",
         [Terms.UnlockTitle] = "Débloquer cet article\u00A0?",
-        [Terms.UnlockWatchVideo] = "Regarder une vidéo",
+        [Terms.UnlockWatchVideo] = "Voir une vidéo",
         [Terms.WaitingForVideo] = "Préparation de la vidéo...",
         [Terms.ListBody] = "Visage",
         [Terms.ListClothes] = "Vêtements",
