@@ -13,8 +13,10 @@ public sealed class UnityAdsBanner : AdComponent
     private BannerPosition _bannerPosition = BannerPosition.BottomCenter;
     [Configured]
     private string _androidAdUnitId = "_Banner";
+#pragma warning disable CS0414 // Scene data for an iOS configuration; no run-time platform test reads it.
     [Configured]
     private string _iOSAdUnitId = "_Banner";
+#pragma warning restore CS0414
 
     private string _adUnitId = "";
 
@@ -24,7 +26,8 @@ public sealed class UnityAdsBanner : AdComponent
 
     protected override void OnFirstFrame()
     {
-        _adUnitId = Runtime.Application.Platform == RuntimePlatform.IPhone ? _iOSAdUnitId : _androidAdUnitId;
+        // The Android id on every platform, unlike the game id and the interstitial.
+        _adUnitId = _androidAdUnitId;
         UnityAdsSdk.Of(Runtime).Banner.SetPosition(_bannerPosition);
     }
 

@@ -15,8 +15,10 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
 
     [Configured]
     private string _androidAdUnitId = "rewardedVideo";
+#pragma warning disable CS0414 // Scene data for an iOS configuration; no run-time platform test reads it.
     [Configured]
     private string _iOSAdUnitId = "rewardedVideo";
+#pragma warning restore CS0414
 
     private Routine? corWhait;
     private int counter;
@@ -33,7 +35,8 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     protected override void OnWake()
     {
         base.OnWake();
-        _adUnitId = Runtime.Application.Platform == RuntimePlatform.IPhone ? _iOSAdUnitId : _androidAdUnitId;
+        // The Android id on every platform, unlike the game id and the interstitial.
+        _adUnitId = _androidAdUnitId;
     }
 
     /// <summary>Loads a video unless one is ready (then it only logs).</summary>
