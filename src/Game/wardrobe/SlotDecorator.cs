@@ -69,6 +69,9 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     private ItemPanel itemPanel = null!;
     private CameraFraming framing = null!;
 
+    /// <summary>Every tap on the character, resolved once, after the wardrobe has answered it.</summary>
+    public event Action<WornItemTap>? WornItemTapped;
+
     /// <summary>The item worn in a slot, or none.</summary>
     public string? ItemIn(Slot slot) => outfit.ItemIn(slot);
 
@@ -197,8 +200,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         }
     }
 
-    private bool CanUnequipItemWithoutReplacement(Item item) =>
-        !item.neededSlots.Any(slot => slotsThatCantBeEmpty.Contains(slot));
+    private bool CanUnequipItemWithoutReplacement(Item item) => WornItemTap.CanUnequipItemWithoutReplacement(item, slotsThatCantBeEmpty);
 
     private void SelectItemGroup(int groupIndex)
     {
@@ -232,23 +234,22 @@ public sealed partial class SlotDecorator : CheckedBehaviour
 
     /// <summary>
     /// A touch on a worn, removable item asks whether to take it off, showing the item's icon. Without the question
-    /// in the scene (its reference is broken, which the scene's reading reported) a touch does nothing.
+    /// in the scene (its reference is broken, which the scene's reading reported) a touch asks nothing. Either way
+    /// the resolved tap goes on to <see cref="WornItemTapped"/>.
     /// </summary>
     private void HandleOnTouchDownEvent(Vector3 tapPos)
     {
-        if (popupUnequipQ is null)
+        var tap = WornItemTap.Resolve(camera!, tapPos, outfit, slotsThatCantBeEmpty);
+        if (popupUnequipQ is not null && tap is { Item: { } item, MayComeOff: true })
         {
-            return;
-        }
-
-        itemToUnequip = Item.GetEquippableItemToWhichSpriteBelongs(SpritePicking.GetFrontmostSpriteAtTapPos(camera!, tapPos));
-        if (itemToUnequip is not null && IsItemEquipped(itemToUnequip.Owner.Name) && CanUnequipItemWithoutReplacement(itemToUnequip))
-        {
+            itemToUnequip = item;
             popupUnequipQ.SetActive(true);
             if (imgItemToUnequip is not null)
             {
-                imgItemToUnequip.sprite = LoadIconForItem(itemToUnequip.Owner.Name);
+                imgItemToUnequip.sprite = LoadIconForItem(item.Owner.Name);
             }
         }
+
+        WornItemTapped?.Invoke(tap);
     }
 }
