@@ -72,6 +72,12 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     /// <summary>Every tap on the character, resolved once, after the wardrobe has answered it.</summary>
     public event Action<WornItemTap>? WornItemTapped;
 
+    /// <summary>
+    /// Every change of the outfit after the start, whoever makes it (buttons, taps, reset, dice, looks, undo); the
+    /// outfit the wardrobe starts with is no change. Subscribe any time: no one has to run before another.
+    /// </summary>
+    internal event Action<OutfitChange>? OutfitChanged;
+
     /// <summary>The item worn in a slot, or none.</summary>
     public string? ItemIn(Slot slot) => outfit.ItemIn(slot);
 
@@ -173,6 +179,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
             CheckingUnlockItem);
         framing = new CameraFraming(this, camera!, () => cameraTransitionDurationSec);
         ResetEverything();
+        outfit.Changed += change => OutfitChanged?.Invoke(change);
         screenshotCount = Runtime.Preferences.GetInt("screenshotNumber", 1);
     }
 
@@ -223,13 +230,16 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     {
         popupScreenshot?.SetActive(false);
         popupUnequipQ?.SetActive(false);
-        outfit.UnequipAllItems();
-        if (itemGroupsLists.Length > 0)
+        ChangeOutfit(() =>
         {
-            ViewItemGroupList(0);
-        }
+            outfit.UnequipAllItems();
+            if (itemGroupsLists.Length > 0)
+            {
+                ViewItemGroupList(0);
+            }
 
-        EquipDefaultItems();
+            EquipDefaultItems();
+        });
     }
 
     /// <summary>

@@ -20,10 +20,7 @@ internal static partial class MainScene
     private const float EffectPadding = 20;
     private const float PinSize = 52;
 
-    /// <summary>
-    /// The wardrobe's helpers sit on the camera, the first object of the scene, with the history before the picture
-    /// looks: the history's frame runs first and takes the start outfit before a picture's look changes it.
-    /// </summary>
+    /// <summary>The wardrobe's helpers sit on the camera beside it; they hear its changes, so their order is free.</summary>
     private static void AddDressingTools(SceneDocument scene, SceneObjectEntry camera, SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
         var history = camera.With(new ComponentEntry("OutfitHistory", new JsonObject { ["wardrobe"] = wardrobe.Id }));
