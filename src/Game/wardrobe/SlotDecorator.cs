@@ -17,47 +17,46 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     [AutoLink]
     private Camera? camera;
     [Configured]
-    private ItemGroupList[] itemGroupsLists = [];
+    internal ItemGroupList[] itemGroupsLists = [];
     [Configured]
-    private SceneObject? panelItemGroups;
+    internal SceneObject? panelItemGroups;
     [Configured]
-    private Button? btnStubItemGroup;
+    internal Button? btnStubItemGroup;
     [Configured]
-    private SceneObject? panelItems;
+    internal SceneObject? panelItems;
     [Configured]
-    private Button? btnStubItem;
+    internal Button? btnStubItem;
     [Configured]
-    private ScrollRect? scrollRectItemGroups;
+    internal ScrollRect? scrollRectItemGroups;
     [Configured]
-    private ScrollRect? scrollRectItems;
+    internal ScrollRect? scrollRectItems;
     [Configured]
-    private Color btn_item;
+    internal Color btn_item;
     [Configured]
-    private Color btn_item_equipped;
+    internal Color btn_item_equipped;
     [Configured]
-    private Color btn_item_group;
+    internal Color btn_item_group;
     [Configured]
-    private Color btn_item_group_selected;
+    internal Color btn_item_group_selected;
     [Configured]
     [CanBeEmpty]
-    private Sprite[] iconsOfItemsEquippedByDefault = [];
+    internal Sprite[] iconsOfItemsEquippedByDefault = [];
     [CanBeEmpty]
     public Slot[] slotsThatCantBeEmpty = [];
     [Configured]
-    private SceneObject? popupScreenshot;
+    internal SceneObject? popupScreenshot;
     [Configured]
-    private SceneObject canvas = null!;
-#pragma warning disable CS0169, CS0414 // Scene data kept for scene authors.
+    internal SceneObject canvas = null!;
+    // Scene data kept for scene authors; nothing reads it.
     [Configured]
-    private AudioClip? audioMakeScreenshot;
-#pragma warning restore CS0169, CS0414
+    internal AudioClip? audioMakeScreenshot;
     [Configured]
     [CanBeZero]
-    private float cameraTransitionDurationSec;
+    internal float cameraTransitionDurationSec;
     [Configured]
-    private SceneObject? popupUnequipQ;
+    internal SceneObject? popupUnequipQ;
     [Configured]
-    private Image? imgItemToUnequip;
+    internal Image? imgItemToUnequip;
     public List<string> listRewardedItemsName = [];
     private int viewedItemGroupListIndex;
     private Item? itemToUnequip;

@@ -10,13 +10,11 @@ public sealed class UnityAdsBanner : AdComponent
     private const string Tag = "[UNITY_banner] ";
 
     [Configured]
-    private BannerPosition _bannerPosition = BannerPosition.BottomCenter;
+    internal BannerPosition _bannerPosition = BannerPosition.BottomCenter;
     [Configured]
-    private string _androidAdUnitId = "_Banner";
-#pragma warning disable CS0414 // Scene data for an iOS configuration; no run-time platform test reads it.
+    internal string _androidAdUnitId = "_Banner";
     [Configured]
-    private string _iOSAdUnitId = "_Banner";
-#pragma warning restore CS0414
+    internal string _iOSAdUnitId = "_Banner";
 
     private string _adUnitId = "";
 

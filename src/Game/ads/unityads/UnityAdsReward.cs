@@ -14,11 +14,9 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     public bool isShowing;
 
     [Configured]
-    private string _androidAdUnitId = "rewardedVideo";
-#pragma warning disable CS0414 // Scene data for an iOS configuration; no run-time platform test reads it.
+    internal string _androidAdUnitId = "rewardedVideo";
     [Configured]
-    private string _iOSAdUnitId = "rewardedVideo";
-#pragma warning restore CS0414
+    internal string _iOSAdUnitId = "rewardedVideo";
 
     private Routine? corWhait;
     private int counter;

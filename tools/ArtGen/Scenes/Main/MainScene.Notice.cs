@@ -17,9 +17,9 @@ internal static partial class MainScene
             components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
         notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, MainLayout.TopBarHeight + 110), new(860, 130)));
         var text = Text("", 40, MainStyle.Ink);
-        text.Fields["raycastTarget"] = false;
+        text.Fields[nameof(Vesk.Engine.Text.raycastTarget)] = false;
         var label = Ui(notice, "Message", UiRect.Inset(24), components: text);
-        notice.With(new ComponentEntry("Notice", new JsonObject { ["message"] = label.Id, ["secondsShown"] = 2.5f }));
-        camera.With(new ComponentEntry("UnremovableTapNotice", []));
+        notice.With(new ComponentEntry(nameof(Vesk.Notice), new JsonObject { [nameof(Vesk.Notice.message)] = label.Id, [nameof(Vesk.Notice.secondsShown)] = 2.5f }));
+        camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.UnremovableTapNotice), []));
     }
 }
