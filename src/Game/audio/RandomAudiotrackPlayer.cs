@@ -14,9 +14,9 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
     private AudioSource? audioSource;
     [Configured]
     [CanBeEmpty]
-    private AudioClip[] tracks = [];
+    internal AudioClip[] tracks = [];
     [Configured]
-    private bool playOnAwake = true;
+    internal bool playOnAwake = true;
 
     /// <summary>The tracks to draw from; replacing them silences the player until <see cref="Play"/> is called.</summary>
     public AudioClip[] Tracks

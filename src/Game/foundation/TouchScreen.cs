@@ -12,7 +12,7 @@ namespace Vesk;
 public sealed partial class TouchScreen : CheckedBehaviour
 {
     [Configured]
-    private Canvas? rootUICanvas;
+    internal Canvas? rootUICanvas;
     private Vector3 vTouchStart;
     private Vector3 vTouchLastPos;
     public float tapTolerancePixels = 10;

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Vesk.Engine;
 
@@ -5,32 +6,76 @@ namespace Vesk.SlotDecorator;
 
 /// <summary>
 /// Frames the part of the character an item group dresses: the camera glides, linearly in game time, to the
-/// group's marker camera, or back to the framing it had at the start when the group has none. The glides run
-/// as routines of <paramref name="owner"/>, so a new glide stops everything the owner runs.
+/// group's marker camera, or back to the framing it had at the start when the group has none. A marker with a
+/// <see cref="FramedRegion"/> is framed by its region, computed for the camera's view of the moment: when the view
+/// changes the framing is computed again (a glide lands on the new one). Markers are read, never moved. The glides
+/// run as routines of the owner, so a new glide stops everything the owner runs.
 /// </summary>
-internal sealed class CameraFraming(Component owner, Camera camera, Func<float> cameraTransitionDurationSec)
+internal sealed class CameraFraming
 {
     // Positions closer than this (squared) count as the same framing.
     private const float SamePositionSquared = 9.99999944e-11f;
 
-    private readonly Vector3 defaultCameraPos = camera.Owner.Position;
-    private readonly float defaultCameraOrthoSize = camera.orthographicSize;
+    private readonly Component owner;
+    private readonly Camera camera;
+    private readonly Func<float> cameraTransitionDurationSec;
+    private readonly Vector3 defaultCameraPos;
+    private readonly float defaultCameraOrthoSize;
+    private Camera? framedMarker;
+    private Routine? glide;
 
-    /// <summary>Frames the group by its marker camera, or goes back to the start framing when it has none.</summary>
-    public void SetCameraParamsForItemGroup(ItemGroup group)
+    public CameraFraming(Component owner, Camera camera, Func<float> cameraTransitionDurationSec)
     {
-        if (FindFramingMarker(group) is { } marker)
-        {
-            LerpCameraToPosAndSize(marker.Owner.Position, marker.orthographicSize);
-        }
-        else
-        {
-            FrameStart();
-        }
+        this.owner = owner;
+        this.camera = camera;
+        this.cameraTransitionDurationSec = cameraTransitionDurationSec;
+        defaultCameraPos = camera.Owner.Position;
+        defaultCameraOrthoSize = camera.orthographicSize;
+        camera.ViewChanged += OnViewChanged;
     }
 
+    /// <summary>Frames the group by its marker camera, or goes back to the start framing when it has none.</summary>
+    public void SetCameraParamsForItemGroup(ItemGroup group) => FrameMarker(FindFramingMarker(group));
+
     /// <summary>Glides back to the framing the camera had at the start: the whole character.</summary>
-    public void FrameStart() => LerpCameraToPosAndSize(defaultCameraPos, defaultCameraOrthoSize);
+    public void FrameStart() => FrameMarker(null);
+
+    private void FrameMarker(Camera? marker)
+    {
+        framedMarker = marker;
+        var (position, size) = Target();
+        LerpCameraToPosAndSize(position, size);
+    }
+
+    /// <summary>Where the framed marker puts the camera in its view now; the start framing without a marker.</summary>
+    private (Vector3 Position, float Size) Target()
+    {
+        if (framedMarker is null)
+        {
+            return (defaultCameraPos, defaultCameraOrthoSize);
+        }
+
+        var markerPosition = framedMarker.Owner.Position;
+        if (framedMarker.GetComponent<FramedRegion>() is not { } region)
+        {
+            return (markerPosition, framedMarker.orthographicSize);
+        }
+
+        var app = owner.Runtime.Application;
+        var view = camera.View ?? new RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
+        var (position, size) = FramedRegion.Fit(region.center, region.size, view);
+        return (new Vector3(position, markerPosition.Z), size);
+    }
+
+    /// <summary>A new view frames the same marker anew: at once, or at the end of the glide under way.</summary>
+    private void OnViewChanged()
+    {
+        if (glide is not { IsRunning: true })
+        {
+            var (position, size) = Target();
+            SetCameraPosAndSize(position, size);
+        }
+    }
 
     /// <summary>A camera on the group's object, else the first on an active object below it, depth first.</summary>
     private static Camera? FindFramingMarker(ItemGroup group) =>
@@ -50,7 +95,7 @@ internal sealed class CameraFraming(Component owner, Camera camera, Func<float> 
         }
 
         owner.StopAllRoutines();
-        owner.StartRoutine(GlideCamera(reqPos, reqSize), nameof(GlideCamera));
+        glide = owner.StartRoutine(GlideCamera(), nameof(GlideCamera));
     }
 
     private void SetCameraPosAndSize(Vector3 reqPos, float reqSize)
@@ -59,8 +104,11 @@ internal sealed class CameraFraming(Component owner, Camera camera, Func<float> 
         camera.orthographicSize = reqSize;
     }
 
-    /// <summary>The first step shows the start, the last lands exactly; the length is read again at every step.</summary>
-    private IEnumerator<Wait> GlideCamera(Vector3 reqPos, float reqSize)
+    /// <summary>
+    /// The first step shows the start, the last lands exactly; the length and the target (which follows the view)
+    /// are read again at every step.
+    /// </summary>
+    private IEnumerator<Wait> GlideCamera()
     {
         var clock = owner.Runtime.Clock;
         var start = clock.Time;
@@ -69,6 +117,7 @@ internal sealed class CameraFraming(Component owner, Camera camera, Func<float> 
         var initialSize = camera.orthographicSize;
         while (true)
         {
+            var (reqPos, reqSize) = Target();
             var now = clock.Time;
             if (!(now < end))
             {

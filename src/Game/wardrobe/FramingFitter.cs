@@ -1,14 +1,12 @@
 using System.Drawing;
-using System.Numerics;
 using Vesk.Engine;
 
 namespace Vesk.SlotDecorator;
 
 /// <summary>
 /// On the UI rectangle where the world is seen (between the title bar and the panels, or beside the panels in a
-/// landscape window): whenever that rectangle or the window changes, every group's framing marker is fitted to it
-/// from its <see cref="FramedRegion"/>, and the camera, when it shows a marker's old framing (now or once a
-/// glide lands there), takes the new one at once. The view follows the window's size and the room a banner takes.
+/// landscape window): hands that rectangle to the camera as its view whenever it changes, so the projection and
+/// every framing follow the window's size and the room a banner takes.
 /// </summary>
 [RequiredCompanions(typeof(RectTransform))]
 public sealed class FramingFitter : CheckedBehaviour
@@ -18,51 +16,23 @@ public sealed class FramingFitter : CheckedBehaviour
     [AutoLink]
     private RectTransform? view;
 
-    private readonly Dictionary<Camera, (Vector3 Position, float Size)> replaced = [];
-    private Size fittedScreen;
-    private RectangleF fittedView;
+    private Size laidOutScreen;
 
     protected override void OnFrame()
     {
         var app = Runtime.Application;
         var screen = new Size(app.ScreenWidth, app.ScreenHeight);
-        if (view is not null && (screen != fittedScreen || view.ScreenRect != fittedView))
+        if (view is null || (screen == laidOutScreen && view.ScreenRect == camera.View))
         {
-            UiSystem.Of(Runtime).UpdateLayout();
-            if (view.ScreenRect.Width > 0 && view.ScreenRect.Height > 0)
-            {
-                fittedScreen = screen;
-                fittedView = view.ScreenRect;
-                FitMarkers(fittedView);
-            }
+            return;
         }
 
-        FollowReplacedFraming();
-    }
-
-    private void FitMarkers(RectangleF fittedView)
-    {
-        replaced.Clear();
-        foreach (var region in Scene!.FindAll<FramedRegion>(includeInactive: true))
+        // The rectangle is laid out for the window of this frame before the camera takes it.
+        UiSystem.Of(Runtime).UpdateLayout();
+        laidOutScreen = screen;
+        if (view.ScreenRect is { Width: > 0, Height: > 0 } shown)
         {
-            var marker = region.GetComponent<Camera>()!;
-            var (position, size) = FramedRegion.Fit(region.center, region.size, fittedView, fittedScreen.Width, fittedScreen.Height);
-            replaced[marker] = (marker.Owner.Position, marker.orthographicSize);
-            marker.Owner.Position = new Vector3(position, marker.Owner.Position.Z);
-            marker.orthographicSize = size;
-        }
-    }
-
-    private void FollowReplacedFraming()
-    {
-        foreach (var (marker, old) in replaced)
-        {
-            if (camera.orthographicSize == old.Size && Vector3.DistanceSquared(camera.Owner.Position, old.Position) < 1e-8f)
-            {
-                camera.Owner.Position = marker.Owner.Position;
-                camera.orthographicSize = marker.orthographicSize;
-                return;
-            }
+            camera.View = shown;
         }
     }
 }

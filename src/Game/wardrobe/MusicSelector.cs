@@ -8,7 +8,7 @@ public sealed class MusicSelector : CheckedBehaviour
 {
     [Configured]
     [CanBeEmpty]
-    private AudioClip[] musicTracks = [];
+    internal AudioClip[] musicTracks = [];
 
     protected override void OnAwake()
     {

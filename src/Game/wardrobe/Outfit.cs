@@ -5,16 +5,46 @@ namespace Vesk.SlotDecorator;
 /// <summary>
 /// What the character wears: the item in each slot and the live instance of each worn item, named with its item
 /// name. A new item pushes out every worn item that shares a slot with it, so no two worn items share one.
+/// Each change a caller makes, however many items it moves, is raised once as <see cref="Changed"/>.
 /// </summary>
 internal sealed class Outfit(Scene scene)
 {
     private readonly string?[] slotsContent = new string?[(int)Slot.NUM_OF];
     private readonly Dictionary<string, Item> equippedItems = new(StringComparer.Ordinal);
+    private int changeDepth;
+    private Look? lookBeforeChange;
+
+    /// <summary>Raised after a change that left a different look on her, with the looks before and after it.</summary>
+    public event Action<OutfitChange>? Changed;
 
     public IReadOnlyDictionary<string, Item> EquippedItems => equippedItems;
 
-    /// <summary>Counts the changes: every item put on or taken off adds one.</summary>
-    public int Version { get; private set; }
+    public Look Look => new(equippedItems.Keys);
+
+    /// <summary>Runs <paramref name="change"/> as one change: nested changes and every item it moves are heard once.</summary>
+    public void Change(Action change)
+    {
+        if (changeDepth++ == 0)
+        {
+            lookBeforeChange = Look;
+        }
+
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--changeDepth == 0)
+            {
+                var after = Look;
+                if (!after.Equals(lookBeforeChange))
+                {
+                    Changed?.Invoke(new OutfitChange(lookBeforeChange!, after));
+                }
+            }
+        }
+    }
 
     public string? ItemIn(Slot slot) => slotsContent[(int)slot];
 
@@ -24,7 +54,22 @@ internal sealed class Outfit(Scene scene)
     /// Loads the item's template, takes off every worn item sharing a slot with it (itself included, when it is
     /// already worn), and places a fresh copy named with the full item name, recoloured by its suffix.
     /// </summary>
-    public void Equip(string itemName)
+    public void Equip(string itemName) => Change(() => EquipNow(itemName));
+
+    public void Unequip(string itemName) => Change(() => UnequipNow(itemName));
+
+    public void UnequipAllItems() => Change(() =>
+    {
+        foreach (var worn in slotsContent)
+        {
+            if (worn is not null)
+            {
+                UnequipNow(worn);
+            }
+        }
+    });
+
+    private void EquipNow(string itemName)
     {
         var resources = scene.Runtime.Resources;
         resources.ReleaseUnusedAtEndOfFrame();
@@ -48,10 +93,9 @@ internal sealed class Outfit(Scene scene)
         var item = copy.GetComponent<Item>()!;
         ReplaceSpritesWithRecoloredInItem(item, suffix);
         equippedItems[itemName] = item;
-        Version++;
     }
 
-    public void Unequip(string itemName)
+    private void UnequipNow(string itemName)
     {
         if (!equippedItems.Remove(itemName, out var instance))
         {
@@ -64,18 +108,6 @@ internal sealed class Outfit(Scene scene)
         }
 
         scene.Destroy(instance.Owner);
-        Version++;
-    }
-
-    public void UnequipAllItems()
-    {
-        foreach (var worn in slotsContent)
-        {
-            if (worn is not null)
-            {
-                Unequip(worn);
-            }
-        }
     }
 
     private void UnequipAllItemsSharingSlotWith(Item item)
@@ -84,7 +116,7 @@ internal sealed class Outfit(Scene scene)
         {
             if (slotsContent[(int)slot] is { } worn)
             {
-                Unequip(worn);
+                UnequipNow(worn);
             }
         }
     }

@@ -20,8 +20,8 @@ public sealed partial class SlotDecorator
 
     internal IReadOnlyList<Button> ItemGroupButtons => itemGroupPanel.Buttons;
 
-    /// <summary>Grows by one with every item put on or taken off, whoever does it.</summary>
-    internal int OutfitVersion => outfit.Version;
+    /// <summary>Runs <paramref name="change"/> as one change of the outfit, heard once by <see cref="OutfitChanged"/>.</summary>
+    internal void ChangeOutfit(Action change) => outfit.Change(change);
 
     /// <summary>
     /// The camera glides to the framing the game starts with, the first group's, which shows the whole character

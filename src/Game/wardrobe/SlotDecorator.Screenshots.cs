@@ -36,7 +36,7 @@ public sealed partial class SlotDecorator
     }
 
     /// <summary>Reached by name: the scene has the capture manager send it once the picture is written.</summary>
-    private void OnScreenshotSaved(string path)
+    internal void OnScreenshotSaved(string path)
     {
         StopRoutine(SaveTimeoutRoutine);
         ShowControlsWithScreenshotPopup();

@@ -17,47 +17,46 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     [AutoLink]
     private Camera? camera;
     [Configured]
-    private ItemGroupList[] itemGroupsLists = [];
+    internal ItemGroupList[] itemGroupsLists = [];
     [Configured]
-    private SceneObject? panelItemGroups;
+    internal SceneObject? panelItemGroups;
     [Configured]
-    private Button? btnStubItemGroup;
+    internal Button? btnStubItemGroup;
     [Configured]
-    private SceneObject? panelItems;
+    internal SceneObject? panelItems;
     [Configured]
-    private Button? btnStubItem;
+    internal Button? btnStubItem;
     [Configured]
-    private ScrollRect? scrollRectItemGroups;
+    internal ScrollRect? scrollRectItemGroups;
     [Configured]
-    private ScrollRect? scrollRectItems;
+    internal ScrollRect? scrollRectItems;
     [Configured]
-    private Color btn_item;
+    internal Color btn_item;
     [Configured]
-    private Color btn_item_equipped;
+    internal Color btn_item_equipped;
     [Configured]
-    private Color btn_item_group;
+    internal Color btn_item_group;
     [Configured]
-    private Color btn_item_group_selected;
+    internal Color btn_item_group_selected;
     [Configured]
     [CanBeEmpty]
-    private Sprite[] iconsOfItemsEquippedByDefault = [];
+    internal Sprite[] iconsOfItemsEquippedByDefault = [];
     [CanBeEmpty]
     public Slot[] slotsThatCantBeEmpty = [];
     [Configured]
-    private SceneObject? popupScreenshot;
+    internal SceneObject? popupScreenshot;
     [Configured]
-    private SceneObject canvas = null!;
-#pragma warning disable CS0169, CS0414 // Scene data kept for scene authors.
+    internal SceneObject canvas = null!;
+    // Scene data kept for scene authors; nothing reads it.
     [Configured]
-    private AudioClip? audioMakeScreenshot;
-#pragma warning restore CS0169, CS0414
+    internal AudioClip? audioMakeScreenshot;
     [Configured]
     [CanBeZero]
-    private float cameraTransitionDurationSec;
+    internal float cameraTransitionDurationSec;
     [Configured]
-    private SceneObject? popupUnequipQ;
+    internal SceneObject? popupUnequipQ;
     [Configured]
-    private Image? imgItemToUnequip;
+    internal Image? imgItemToUnequip;
     public List<string> listRewardedItemsName = [];
     private int viewedItemGroupListIndex;
     private Item? itemToUnequip;
@@ -68,6 +67,15 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     private ItemGroupPanel itemGroupPanel = null!;
     private ItemPanel itemPanel = null!;
     private CameraFraming framing = null!;
+
+    /// <summary>Every tap on the character, resolved once, after the wardrobe has answered it.</summary>
+    public event Action<WornItemTap>? WornItemTapped;
+
+    /// <summary>
+    /// Every change of the outfit after the start, whoever makes it (buttons, taps, reset, dice, looks, undo); the
+    /// outfit the wardrobe starts with is no change. Subscribe any time: no one has to run before another.
+    /// </summary>
+    internal event Action<OutfitChange>? OutfitChanged;
 
     /// <summary>The item worn in a slot, or none.</summary>
     public string? ItemIn(Slot slot) => outfit.ItemIn(slot);
@@ -170,6 +178,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
             CheckingUnlockItem);
         framing = new CameraFraming(this, camera!, () => cameraTransitionDurationSec);
         ResetEverything();
+        outfit.Changed += change => OutfitChanged?.Invoke(change);
         screenshotCount = Runtime.Preferences.GetInt("screenshotNumber", 1);
     }
 
@@ -197,8 +206,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         }
     }
 
-    private bool CanUnequipItemWithoutReplacement(Item item) =>
-        !item.neededSlots.Any(slot => slotsThatCantBeEmpty.Contains(slot));
+    private bool CanUnequipItemWithoutReplacement(Item item) => WornItemTap.CanUnequipItemWithoutReplacement(item, slotsThatCantBeEmpty);
 
     private void SelectItemGroup(int groupIndex)
     {
@@ -221,34 +229,36 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     {
         popupScreenshot?.SetActive(false);
         popupUnequipQ?.SetActive(false);
-        outfit.UnequipAllItems();
-        if (itemGroupsLists.Length > 0)
+        ChangeOutfit(() =>
         {
-            ViewItemGroupList(0);
-        }
+            outfit.UnequipAllItems();
+            if (itemGroupsLists.Length > 0)
+            {
+                ViewItemGroupList(0);
+            }
 
-        EquipDefaultItems();
+            EquipDefaultItems();
+        });
     }
 
     /// <summary>
     /// A touch on a worn, removable item asks whether to take it off, showing the item's icon. Without the question
-    /// in the scene (its reference is broken, which the scene's reading reported) a touch does nothing.
+    /// in the scene (its reference is broken, which the scene's reading reported) a touch asks nothing. Either way
+    /// the resolved tap goes on to <see cref="WornItemTapped"/>.
     /// </summary>
     private void HandleOnTouchDownEvent(Vector3 tapPos)
     {
-        if (popupUnequipQ is null)
+        var tap = WornItemTap.Resolve(camera!, tapPos, outfit, slotsThatCantBeEmpty);
+        if (popupUnequipQ is not null && tap is { Item: { } item, MayComeOff: true })
         {
-            return;
-        }
-
-        itemToUnequip = Item.GetEquippableItemToWhichSpriteBelongs(SpritePicking.GetFrontmostSpriteAtTapPos(camera!, tapPos));
-        if (itemToUnequip is not null && IsItemEquipped(itemToUnequip.Owner.Name) && CanUnequipItemWithoutReplacement(itemToUnequip))
-        {
+            itemToUnequip = item;
             popupUnequipQ.SetActive(true);
             if (imgItemToUnequip is not null)
             {
-                imgItemToUnequip.sprite = LoadIconForItem(itemToUnequip.Owner.Name);
+                imgItemToUnequip.sprite = LoadIconForItem(item.Owner.Name);
             }
         }
+
+        WornItemTapped?.Invoke(tap);
     }
 }

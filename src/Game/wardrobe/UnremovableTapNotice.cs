@@ -1,47 +1,40 @@
-using System.Numerics;
 using Vesk.Engine;
 
 namespace Vesk.SlotDecorator;
 
 /// <summary>
-/// Beside the wardrobe controller: a touch on the character that can't take anything off (the skin, the face,
+/// Beside the wardrobe controller: a tap on the character that can't take anything off (the skin, the face,
 /// or the backdrop behind her) tells the player so in the window, where the wardrobe itself would stay silent.
-/// It finds the touched item as the wardrobe does.
+/// It hears the wardrobe's resolved taps, so a tap is picked once.
 /// </summary>
-[RequiredCompanions(typeof(Camera), typeof(TouchScreen), typeof(SlotDecorator))]
+[RequiredCompanions(typeof(SlotDecorator))]
 public sealed class UnremovableTapNotice : CheckedBehaviour
 {
     /// <summary>The term of what the notice says.</summary>
     public string messageTerm = Terms.NoticeCantTakeOff;
 
     [AutoLink]
-    private TouchScreen? touchScreen;
-    [AutoLink]
-    private Camera? camera;
-    [AutoLink]
     private SlotDecorator? wardrobe;
 
     protected override void OnBecameActive()
     {
-        if (touchScreen is not null)
+        if (wardrobe is not null)
         {
-            touchScreen.OnTouchDownEvent += OnTouchDown;
+            wardrobe.WornItemTapped += OnWornItemTapped;
         }
     }
 
     protected override void OnBecameInactive()
     {
-        if (touchScreen is not null)
+        if (wardrobe is not null)
         {
-            touchScreen.OnTouchDownEvent -= OnTouchDown;
+            wardrobe.WornItemTapped -= OnWornItemTapped;
         }
     }
 
-    private void OnTouchDown(Vector3 tapPos)
+    private void OnWornItemTapped(WornItemTap tap)
     {
-        var item = Item.GetEquippableItemToWhichSpriteBelongs(SpritePicking.GetFrontmostSpriteAtTapPos(camera!, tapPos));
-        var protectedItem = item is not null && wardrobe!.IsItemEquipped(item.Owner.Name) && item.neededSlots.Any(wardrobe.slotsThatCantBeEmpty.Contains);
-        if (item is null || protectedItem)
+        if (!tap.MayComeOff)
         {
             Notice.ShowTerm(Runtime, messageTerm);
         }

@@ -31,6 +31,25 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void With_a_view_the_eye_is_at_the_views_centre_and_the_size_is_half_the_views_height()
+    {
+        using var host = new HeadlessHost(Path.GetTempPath(), screenWidth: 540, screenHeight: 960);
+        var camera = host.Scene.CreateObject("Camera").AddComponent<Camera>();
+        camera.Owner.LocalPosition = new Vector3(1, 2, -10);
+        camera.orthographicSize = 5;
+        var changes = 0;
+        camera.ViewChanged += () => changes++;
+
+        camera.View = new System.Drawing.RectangleF(40, 100, 400, 500);
+        camera.View = new System.Drawing.RectangleF(40, 100, 400, 500);
+
+        Assert.Equal(1, changes);
+        Assert.Equal(new Vector3(1, 2, 0), camera.ScreenToWorldPoint(new Vector3(240, 350, 10)));
+        Assert.Equal(new Vector3(1, 7, 0), camera.ScreenToWorldPoint(new Vector3(240, 100, 10)));
+        Assert.Equal(new Vector3(-3, 2, 0), camera.ScreenToWorldPoint(new Vector3(40, 350, 10)));
+    }
+
+    [Fact]
     public void A_camera_below_a_moved_parent_looks_from_its_world_position()
     {
         using var host = new HeadlessHost(Path.GetTempPath());
@@ -43,20 +62,28 @@ public sealed class CameraTests
     }
 
     [Theory]
-    // orthographic size, screen width, height
-    [InlineData(5f, 540, 960)]
-    [InlineData(1.25f, 540, 960)]
-    [InlineData(0.6f, 540, 960)]
-    [InlineData(3f, 1080, 1920)]
-    [InlineData(3f, 270, 480)]
-    [InlineData(2.2f, 1280, 720)]
-    [InlineData(7.3f, 333, 517)]
-    public void A_sprite_is_hit_on_every_pixel_it_is_drawn_on_and_on_no_other(float size, int width, int height)
+    // orthographic size, screen width, height, whether the world is seen in a band of the window
+    [InlineData(5f, 540, 960, false)]
+    [InlineData(1.25f, 540, 960, false)]
+    [InlineData(0.6f, 540, 960, false)]
+    [InlineData(3f, 1080, 1920, false)]
+    [InlineData(3f, 270, 480, false)]
+    [InlineData(2.2f, 1280, 720, false)]
+    [InlineData(7.3f, 333, 517, false)]
+    [InlineData(1.25f, 540, 960, true)]
+    [InlineData(2.2f, 1280, 720, true)]
+    [InlineData(7.3f, 333, 517, true)]
+    public void A_sprite_is_hit_on_every_pixel_it_is_drawn_on_and_on_no_other(float size, int width, int height, bool inBand)
     {
         using var host = new HeadlessHost(Path.GetTempPath(), screenWidth: width, screenHeight: height);
         var camera = host.Scene.CreateObject("Camera").AddComponent<Camera>();
         camera.Owner.LocalPosition = new Vector3(0.3f, 1.7f, -10);
         camera.orthographicSize = size;
+        if (inBand)
+        {
+            camera.View = new System.Drawing.RectangleF(width * 0.1f, height * 0.15f, width * 0.6f, height * 0.5f);
+        }
+
         var sprite = new Sprite(new Texture(40, 24), new System.Drawing.RectangleF(0, 0, 40, 24), new Vector2(0.25f, 0.8f));
         var piece = host.Scene.CreateObject("Piece");
         piece.LocalPosition = new Vector3(0.9f, 1.1f, 0);

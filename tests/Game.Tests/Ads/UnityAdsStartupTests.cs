@@ -38,7 +38,7 @@ public sealed class UnityAdsStartupTests
     [InlineData(RuntimePlatform.Android, "android")]
     [InlineData(RuntimePlatform.Desktop, "android")]
     [InlineData(RuntimePlatform.IPhone, "ios")]
-    public void Each_platform_uses_its_own_game_id_and_ad_units(RuntimePlatform platform, string suffix)
+    public void The_game_id_and_the_interstitial_follow_the_platform_while_banner_and_video_keep_the_android_ids(RuntimePlatform platform, string suffix)
     {
         using var game = new AdsGame(AdsGame.AdmobDown, platform: platform);
 
@@ -46,7 +46,7 @@ public sealed class UnityAdsStartupTests
 
         Assert.Equal("unity-game-" + suffix, UnityAdsSdk.Of(game.Runtime).GameId);
         var unityRequests = game.Network.Requests.Where(r => r.Network == AdNetworkKind.UnityAds).Select(r => r.AdUnitId);
-        Assert.Equal(["unity-banner-" + suffix, "unity-inter-" + suffix, "unity-reward-" + suffix], unityRequests.Order());
+        Assert.Equal(["unity-banner-android", "unity-inter-" + suffix, "unity-reward-android"], unityRequests.Order());
     }
 
     [Fact]

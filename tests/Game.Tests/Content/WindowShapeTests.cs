@@ -1,6 +1,7 @@
 using System.Drawing;
 using System.Numerics;
 using Vesk.Engine;
+using Vesk.SlotDecorator;
 using Decorator = Vesk.SlotDecorator.SlotDecorator;
 
 namespace Vesk.Game.Tests.Content;
@@ -59,6 +60,24 @@ public sealed class WindowShapeTests
         var hair = host.Scene.FindObject("hair_1")!.GetComponentsInChildren<SpriteRenderer>();
         var view = Rect(host, "WorldView");
         Assert.All(hair, r => Assert.True(view.Contains(ScreenBounds(host, r)), $"{r.Owner.Name} is not in the view {view}"));
+    }
+
+    [Fact]
+    public void Framings_follow_the_view_without_moving_a_marker()
+    {
+        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene);
+        host.Step();
+        var markers = host.Scene.FindAll<FramedRegion>(includeInactive: true).Select(r => r.GetComponent<Camera>()!).ToList();
+        var placed = markers.Select(m => (m.Owner.Position, m.orthographicSize)).ToList();
+
+        Resize(host, 1280, 720);
+        host.Step();
+        Resize(host, 540, 1170);
+        host.Step();
+
+        Assert.NotEmpty(markers);
+        Assert.Equal(placed, markers.Select(m => (m.Owner.Position, m.orthographicSize)));
+        Assert.Equal(Rect(host, "WorldView"), host.Scene.FindFirst<Decorator>()!.GetComponent<Camera>()!.View);
     }
 
     private static void Resize(HeadlessHost host, int width, int height)

@@ -65,8 +65,7 @@ internal sealed class FramingPlan
     public (Vector2 Position, float Size) PortraitCamera(GroupDefinition group)
     {
         var (center, size) = regions[group];
-        var view = RectangleF.FromLTRB(0, MainLayout.VisibleTop * DefaultHeight, DefaultWidth, MainLayout.VisibleBottom * DefaultHeight);
-        return FramedRegion.Fit(center, size, view, DefaultWidth, DefaultHeight);
+        return FramedRegion.Fit(center, size, MainLayout.PortraitView(DefaultWidth, DefaultHeight));
     }
 
     private static RectangleF? Union(IEnumerable<RenderedItem> items)

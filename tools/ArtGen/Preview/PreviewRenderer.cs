@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using SkiaSharp;
 using Vesk.ArtGen.Drawing;
+using Vesk.ArtGen.Scenes.Main;
 using Vesk.Engine;
 using Decorator = Vesk.SlotDecorator.SlotDecorator;
 
@@ -39,7 +40,7 @@ internal static class PreviewRenderer
 
         var camera = manifest.RootElement.GetProperty("camera");
         var position = camera.GetProperty("position").EnumerateArray().Select(e => e.GetSingle()).ToArray();
-        var projection = new CameraProjection(new Vector2(position[0], position[1]), camera.GetProperty("orthographicSize").GetSingle(), Width, Height);
+        var projection = new CameraProjection(new Vector2(position[0], position[1]), camera.GetProperty("orthographicSize").GetSingle(), Width, Height, MainLayout.PortraitView(Width, Height));
         using var bitmap = Stage.NewBitmap(Width, Height);
         using (var canvas = new SKCanvas(bitmap))
         {

@@ -9,23 +9,23 @@ namespace Vesk.ArtGen.Scenes;
 internal static class Components
 {
     public static ComponentEntry SpriteRenderer(string sprite, int sortingOrder, bool enabled = true) =>
-        new("SpriteRenderer", new JsonObject { ["sprite"] = sprite, ["sortingOrder"] = sortingOrder }, enabled);
+        new(nameof(Vesk.Engine.SpriteRenderer), new JsonObject { [nameof(Vesk.Engine.SpriteRenderer.sprite)] = sprite, [nameof(Vesk.Engine.SpriteRenderer.sortingOrder)] = sortingOrder }, enabled);
 
     public static ComponentEntry BoxCollider2D(Vector2 size) =>
-        new("BoxCollider2D", new JsonObject { ["size"] = JsonText.Numbers(size.X, size.Y), ["offset"] = JsonText.Numbers(0, 0) });
+        new(nameof(Vesk.Engine.BoxCollider2D), new JsonObject { [nameof(Vesk.Engine.BoxCollider2D.size)] = JsonText.Numbers(size.X, size.Y), [nameof(Vesk.Engine.BoxCollider2D.offset)] = JsonText.Numbers(0, 0) });
 
     public static ComponentEntry PolygonCollider2D(IEnumerable<Vector2> points) =>
-        new("PolygonCollider2D", new JsonObject { ["points"] = new JsonArray([.. points.Select(p => (JsonNode)JsonText.Numbers(p.X, p.Y))]) });
+        new(nameof(Vesk.Engine.PolygonCollider2D), new JsonObject { [nameof(Vesk.Engine.PolygonCollider2D.points)] = new JsonArray([.. points.Select(p => (JsonNode)JsonText.Numbers(p.X, p.Y))]) });
 
     public static ComponentEntry Camera(float orthographicSize, bool enabled = true) =>
-        new("Camera", new JsonObject { ["orthographicSize"] = JsonText.Number(orthographicSize) }, enabled);
+        new(nameof(Vesk.Engine.Camera), new JsonObject { [nameof(Vesk.Engine.Camera.orthographicSize)] = JsonText.Number(orthographicSize) }, enabled);
 
     public static ComponentEntry Item(IEnumerable<Slot> neededSlots) =>
-        new("Item", new JsonObject { ["neededSlots"] = new JsonArray([.. neededSlots.Select(s => (JsonNode)s.ToString())]) });
+        new(nameof(Vesk.SlotDecorator.Item), new JsonObject { [nameof(Vesk.SlotDecorator.Item.neededSlots)] = new JsonArray([.. neededSlots.Select(s => (JsonNode)s.ToString())]) });
 
     public static ComponentEntry ItemGroup(string icon) =>
-        new("ItemGroup", new JsonObject { ["icon"] = icon });
+        new(nameof(Vesk.SlotDecorator.ItemGroup), new JsonObject { [nameof(Vesk.SlotDecorator.ItemGroup.icon)] = icon });
 
     public static ComponentEntry ItemGroupList(string icon, IEnumerable<ComponentEntry> groups) =>
-        new("ItemGroupList", new JsonObject { ["icon"] = icon, ["groups"] = new JsonArray([.. groups.Select(g => (JsonNode)g.Id)]) });
+        new(nameof(Vesk.SlotDecorator.ItemGroupList), new JsonObject { [nameof(Vesk.SlotDecorator.ItemGroupList.icon)] = icon, [nameof(Vesk.SlotDecorator.ItemGroupList.groups)] = new JsonArray([.. groups.Select(g => (JsonNode)g.Id)]) });
 }

@@ -29,12 +29,12 @@ internal readonly record struct UiRect(Vector2 AnchorMin, Vector2 AnchorMax, Vec
     /// <summary>A strip across the parent's width whose bottom edge is <paramref name="bottom"/> units above the parent's.</summary>
     public static UiRect BottomStrip(float bottom, float height) => new(new(0, 1), Vector2.One, new(0.5f, 1), new(0, -bottom), new(0, height));
 
-    public ComponentEntry ToComponent() => new("RectTransform", new JsonObject
+    public ComponentEntry ToComponent() => new(nameof(Vesk.Engine.RectTransform), new JsonObject
     {
-        ["anchorMin"] = JsonText.Numbers(AnchorMin.X, AnchorMin.Y),
-        ["anchorMax"] = JsonText.Numbers(AnchorMax.X, AnchorMax.Y),
-        ["pivot"] = JsonText.Numbers(Pivot.X, Pivot.Y),
-        ["anchoredPosition"] = JsonText.Numbers(Position.X, Position.Y),
-        ["sizeDelta"] = JsonText.Numbers(Size.X, Size.Y),
+        [nameof(Vesk.Engine.RectTransform.anchorMin)] = JsonText.Numbers(AnchorMin.X, AnchorMin.Y),
+        [nameof(Vesk.Engine.RectTransform.anchorMax)] = JsonText.Numbers(AnchorMax.X, AnchorMax.Y),
+        [nameof(Vesk.Engine.RectTransform.pivot)] = JsonText.Numbers(Pivot.X, Pivot.Y),
+        [nameof(Vesk.Engine.RectTransform.anchoredPosition)] = JsonText.Numbers(Position.X, Position.Y),
+        [nameof(Vesk.Engine.RectTransform.sizeDelta)] = JsonText.Numbers(Size.X, Size.Y),
     });
 }

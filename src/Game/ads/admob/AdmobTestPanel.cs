@@ -16,7 +16,7 @@ public sealed class AdmobTestPanel : Component
     private readonly string sTrue = "<color=green>true</color>";
 
     [Configured]
-    private int clicksForShow = 10;
+    internal int clicksForShow = 10;
 
     public static AdmobTestPanelShared Of(Runtime runtime) => runtime.Services.Get<AdmobTestPanelShared>();
 

@@ -22,7 +22,7 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
     private Routine? corLoop;
 
     [Configured]
-    private string adUnitId = "";
+    internal string adUnitId = "";
 
     /// <summary>The video held now: loading, loaded, showing or spent.</summary>
     [NotPersisted]

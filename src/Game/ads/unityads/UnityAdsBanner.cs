@@ -10,11 +10,11 @@ public sealed class UnityAdsBanner : AdComponent
     private const string Tag = "[UNITY_banner] ";
 
     [Configured]
-    private BannerPosition _bannerPosition = BannerPosition.BottomCenter;
+    internal BannerPosition _bannerPosition = BannerPosition.BottomCenter;
     [Configured]
-    private string _androidAdUnitId = "_Banner";
+    internal string _androidAdUnitId = "_Banner";
     [Configured]
-    private string _iOSAdUnitId = "_Banner";
+    internal string _iOSAdUnitId = "_Banner";
 
     private string _adUnitId = "";
 
@@ -24,7 +24,8 @@ public sealed class UnityAdsBanner : AdComponent
 
     protected override void OnFirstFrame()
     {
-        _adUnitId = Runtime.Application.Platform == RuntimePlatform.IPhone ? _iOSAdUnitId : _androidAdUnitId;
+        // The Android id on every platform, unlike the game id and the interstitial.
+        _adUnitId = _androidAdUnitId;
         UnityAdsSdk.Of(Runtime).Banner.SetPosition(_bannerPosition);
     }
 

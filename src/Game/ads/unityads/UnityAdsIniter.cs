@@ -10,11 +10,11 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
     private const string Tag = "[UNITY] ";
 
     [Configured]
-    private string _androidGameId = "";
+    internal string _androidGameId = "";
     [Configured]
-    private string _iOSGameId = "";
+    internal string _iOSGameId = "";
     [Configured]
-    private bool _testMode = true;
+    internal bool _testMode = true;
 
     private string _gameId = "";
     private bool isInit;

@@ -13,9 +13,9 @@ public sealed class UnityAdsInterstitial : AdComponent, ILoadListener, IShowList
     public bool isShowing;
 
     [Configured]
-    private string _androidAdUnitId = "video";
+    internal string _androidAdUnitId = "video";
     [Configured]
-    private string _iOsAdUnitId = "video";
+    internal string _iOsAdUnitId = "video";
 
     private string _adUnitId = "";
     private int counter;

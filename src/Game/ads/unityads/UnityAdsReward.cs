@@ -14,9 +14,9 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     public bool isShowing;
 
     [Configured]
-    private string _androidAdUnitId = "rewardedVideo";
+    internal string _androidAdUnitId = "rewardedVideo";
     [Configured]
-    private string _iOSAdUnitId = "rewardedVideo";
+    internal string _iOSAdUnitId = "rewardedVideo";
 
     private Routine? corWhait;
     private int counter;
@@ -33,7 +33,8 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     protected override void OnWake()
     {
         base.OnWake();
-        _adUnitId = Runtime.Application.Platform == RuntimePlatform.IPhone ? _iOSAdUnitId : _androidAdUnitId;
+        // The Android id on every platform, unlike the game id and the interstitial.
+        _adUnitId = _androidAdUnitId;
     }
 
     /// <summary>Loads a video unless one is ready (then it only logs).</summary>

@@ -4,11 +4,10 @@ namespace Vesk.SlotDecorator;
 
 /// <summary>
 /// Undo and redo of the outfit and the backdrop, for this game only (a new game starts from the default outfit).
-/// Whatever changed the outfit since the last frame (an item button with what the item pushed out, a removal, a
-/// reset, the dice, a picture's look) is one step; up to <see cref="MaxSteps"/> are kept. Ctrl+Z undoes, Ctrl+Y and
-/// Ctrl+Shift+Z redo, as do the two buttons, which are shown disabled while there is nothing to undo or redo.
-/// Its first frame takes the outfit the game starts with, so it must run its frames before the components that
-/// change the outfit in theirs (a picture's look given at the start is then a step like any other).
+/// Each change the wardrobe raises (an item button with what the item pushed out, a removal, a reset, the dice, a
+/// picture's look) is one step; up to <see cref="MaxSteps"/> are kept. Ctrl+Z undoes, Ctrl+Y and Ctrl+Shift+Z redo,
+/// as do the two buttons, which are shown disabled while there is nothing to undo or redo. A change carries the
+/// look before it, so the history needs no outfit of its own to start from and may run before or after anyone.
 /// </summary>
 public sealed class OutfitHistory : CheckedBehaviour
 {
@@ -22,8 +21,7 @@ public sealed class OutfitHistory : CheckedBehaviour
 
     private readonly List<Look> undoSteps = [];
     private readonly List<Look> redoSteps = [];
-    private Look? current;
-    private int seenVersion = -1;
+    private bool stepping;
 
     public int UndoCount => undoSteps.Count;
 
@@ -33,9 +31,12 @@ public sealed class OutfitHistory : CheckedBehaviour
 
     public void Redo() => Step(redoSteps, undoSteps);
 
+    protected override void OnBecameActive() => wardrobe.OutfitChanged += TakeChange;
+
+    protected override void OnBecameInactive() => wardrobe.OutfitChanged -= TakeChange;
+
     protected override void OnFrame()
     {
-        TakeChange();
         var input = Runtime.Input;
         if (input.WasKeyPressed(Key.Z, KeyModifiers.Control))
         {
@@ -50,43 +51,42 @@ public sealed class OutfitHistory : CheckedBehaviour
         SetInteractable(redoButton, redoSteps.Count > 0);
     }
 
-    /// <summary>A changed outfit becomes a step to undo and ends what could be redone.</summary>
-    private void TakeChange()
+    /// <summary>A change becomes a step to undo and ends what could be redone; its own steps are no change.</summary>
+    private void TakeChange(OutfitChange change)
     {
-        if (wardrobe.OutfitVersion == seenVersion)
+        if (stepping)
         {
             return;
         }
 
-        seenVersion = wardrobe.OutfitVersion;
-        var worn = Look.Worn(wardrobe);
-        if (current is not null && !worn.Equals(current))
+        undoSteps.Add(change.Before);
+        if (undoSteps.Count > MaxSteps)
         {
-            undoSteps.Add(current);
-            if (undoSteps.Count > MaxSteps)
-            {
-                undoSteps.RemoveAt(0);
-            }
-
-            redoSteps.Clear();
+            undoSteps.RemoveAt(0);
         }
 
-        current = worn;
+        redoSteps.Clear();
     }
 
     private void Step(List<Look> from, List<Look> to)
     {
-        TakeChange();
-        if (from.Count == 0 || current is null)
+        if (from.Count == 0)
         {
             return;
         }
 
-        to.Add(current);
-        LookDresser.PutOn(wardrobe, from[^1]);
+        to.Add(Look.Worn(wardrobe));
+        stepping = true;
+        try
+        {
+            LookDresser.PutOn(wardrobe, from[^1]);
+        }
+        finally
+        {
+            stepping = false;
+        }
+
         from.RemoveAt(from.Count - 1);
-        current = Look.Worn(wardrobe);
-        seenVersion = wardrobe.OutfitVersion;
     }
 
     private static void SetInteractable(Button? button, bool interactable)

@@ -7,7 +7,7 @@ internal static class LookDresser
     /// Worn items that the look neither wears nor pushes out come off, except those in a slot that is never left
     /// empty: a look without a skin keeps the skin she has.
     /// </summary>
-    public static void PutOn(SlotDecorator wardrobe, Look look)
+    public static void PutOn(SlotDecorator wardrobe, Look look) => wardrobe.ChangeOutfit(() =>
     {
         foreach (var name in look.Items)
         {
@@ -26,5 +26,5 @@ internal static class LookDresser
         }
 
         wardrobe.RefreshEquipStateOfItemsPanel();
-    }
+    });
 }

@@ -67,6 +67,22 @@ internal sealed partial class WardrobeFixture : IDisposable
         return host;
     }
 
+    /// <summary>Adds an undo history for the wardrobe on an object of its own, first or last in the scene.</summary>
+    public void AddHistory(bool first)
+    {
+        var path = Path.Combine(Root, "Scenes", "wardrobe.json");
+        var scene = JsonNode.Parse(File.ReadAllText(path))!;
+        var objects = scene["objects"]!.AsArray();
+        var history = new JsonObject
+        {
+            ["id"] = 9000,
+            ["name"] = "History",
+            ["components"] = new JsonArray(Component("OutfitHistory", new JsonObject { ["wardrobe"] = WardrobeId })),
+        };
+        objects.Insert(first ? 0 : objects.Count, history);
+        WriteJson(path, scene);
+    }
+
     private void WriteItem(FixtureItem item)
     {
         var group = item.Group;

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 
 namespace Vesk.ArtGen.Scenes.Main;
@@ -40,4 +41,7 @@ internal static class MainLayout
     public static float VisibleTop => TopBarHeight / Reference.Y;
 
     public static float VisibleBottom => (Reference.Y - BottomPanelHeight) / Reference.Y;
+
+    /// <summary>The band where the world is seen in a portrait window of this size, in window pixels.</summary>
+    public static RectangleF PortraitView(float width, float height) => RectangleF.FromLTRB(0, VisibleTop * height, width, VisibleBottom * height);
 }

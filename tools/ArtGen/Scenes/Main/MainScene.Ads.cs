@@ -38,13 +38,13 @@ internal static partial class MainScene
         var diagnostics = panel.With(AdmobTestPanel(line, DiagnosticsClicksForShow));
         // Right of the camera button, clear of the menu on the right.
         const float left = (4 * BarMargin) + (2 * MainLayout.TopButton) + MusicButtonWidth;
-        Ui(titleBar, "HiddenSpot", UiRect.TopLeft(left, 0, 100, MainLayout.TopBarHeight), components: [Image(null, MainStyle.Clear), Button(diagnostics, "OnClick_HiddenClicker")]);
+        Ui(titleBar, "HiddenSpot", UiRect.TopLeft(left, 0, 100, MainLayout.TopBarHeight), components: [Image(null, MainStyle.Clear), Button(diagnostics, nameof(global::AdmobTestPanel.OnClick_HiddenClicker))]);
     }
 
     private static ComponentEntry DiagnosticsText()
     {
         var text = Text("", 34, MainStyle.White, "TopLeft");
-        text.Fields["wordWrap"] = true;
+        text.Fields[nameof(Vesk.Engine.Text.wordWrap)] = true;
         return text;
     }
 }

@@ -20,24 +20,21 @@ internal static partial class MainScene
     private const float EffectPadding = 20;
     private const float PinSize = 52;
 
-    /// <summary>
-    /// The wardrobe's helpers sit on the camera, the first object of the scene, with the history before the picture
-    /// looks: the history's frame runs first and takes the start outfit before a picture's look changes it.
-    /// </summary>
+    /// <summary>The wardrobe's helpers sit on the camera beside it; they hear its changes, so their order is free.</summary>
     private static void AddDressingTools(SceneDocument scene, SceneObjectEntry camera, SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
-        var history = camera.With(new ComponentEntry("OutfitHistory", new JsonObject { ["wardrobe"] = wardrobe.Id }));
-        var holds = camera.With(new ComponentEntry("GroupHolds", new JsonObject
+        var history = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.OutfitHistory), new JsonObject { [nameof(Vesk.SlotDecorator.OutfitHistory.wardrobe)] = wardrobe.Id }));
+        var holds = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.GroupHolds), new JsonObject
         {
-            ["wardrobe"] = wardrobe.Id,
-            ["heldColor"] = MainStyle.White,
-            ["offeredColor"] = "#FFFFFF70",
+            [nameof(Vesk.SlotDecorator.GroupHolds.wardrobe)] = wardrobe.Id,
+            [nameof(Vesk.SlotDecorator.GroupHolds.heldColor)] = MainStyle.White,
+            [nameof(Vesk.SlotDecorator.GroupHolds.offeredColor)] = "#FFFFFF70",
         }));
-        var randomizer = camera.With(new ComponentEntry("OutfitRandomizer", new JsonObject { ["wardrobe"] = wardrobe.Id, ["holds"] = holds.Id }));
+        var randomizer = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.OutfitRandomizer), new JsonObject { [nameof(Vesk.SlotDecorator.OutfitRandomizer.wardrobe)] = wardrobe.Id, [nameof(Vesk.SlotDecorator.OutfitRandomizer.holds)] = holds.Id }));
         var (undo, redo) = AddToolShelf(canvas, history, randomizer);
-        history.Fields["undoButton"] = undo.Id;
-        history.Fields["redoButton"] = redo.Id;
-        camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id }));
+        history.Fields[nameof(Vesk.SlotDecorator.OutfitHistory.undoButton)] = undo.Id;
+        history.Fields[nameof(Vesk.SlotDecorator.OutfitHistory.redoButton)] = redo.Id;
+        camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.PictureLooks), new JsonObject { [nameof(Vesk.SlotDecorator.PictureLooks.wardrobe)] = wardrobe.Id }));
         AddEffects(scene, canvas, wardrobe);
     }
 
@@ -50,9 +47,9 @@ internal static partial class MainScene
         SceneObjectEntry AddTool(string name, float x, string icon, ComponentEntry target, string method) =>
             RoundIconButton(shelf, name, UiRect.TopLeft(x, 6, ShelfButton, ShelfButton), icon, Button(target, method));
 
-        AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, "OnBtnRandomizePressed");
-        var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, "Undo");
-        var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, "Redo");
+        AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, nameof(Vesk.SlotDecorator.OutfitRandomizer.OnBtnRandomizePressed));
+        var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Undo));
+        var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Redo));
         return (undo, redo);
     }
 
@@ -69,11 +66,11 @@ internal static partial class MainScene
     /// </summary>
     private static void AddEffects(SceneDocument scene, SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
-        var effects = scene.Add("StarEffects").With(new ComponentEntry("StarEffects", new JsonObject
+        var effects = scene.Add("StarEffects").With(new ComponentEntry(nameof(Vesk.StarEffects), new JsonObject
         {
-            ["starEffects"] = new JsonArray([.. EffectTemplates.Choices.Select(c => (JsonNode?)c.Stars)]),
-            ["backgroundEffects"] = new JsonArray([.. EffectTemplates.Choices.Select(c => (JsonNode?)c.Background)]),
-            ["startEffect"] = 0,
+            [nameof(Vesk.StarEffects.starEffects)] = new JsonArray([.. EffectTemplates.Choices.Select(c => (JsonNode?)c.Stars)]),
+            [nameof(Vesk.StarEffects.backgroundEffects)] = new JsonArray([.. EffectTemplates.Choices.Select(c => (JsonNode?)c.Background)]),
+            [nameof(Vesk.StarEffects.startEffect)] = 0,
         }));
 
         var choices = EffectTemplates.Choices.Length;
@@ -88,19 +85,19 @@ internal static partial class MainScene
         for (var i = 0; i < choices; i++)
         {
             var button = Ui(picker, "Effect_" + i.ToString(CultureInfo.InvariantCulture), UiRect.TopLeft(0, 0, EffectCell, EffectCell),
-                components: [SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder), Button(effects, "ShowEffect", i.ToString(CultureInfo.InvariantCulture))]);
+                components: [SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder), Button(effects, nameof(Vesk.StarEffects.ShowEffect), i.ToString(CultureInfo.InvariantCulture))]);
             Icon(button, UiRect.Inset(EffectCell * 0.12f), EffectTemplates.Choices[i].Icon);
             buttons.Add(button.Id);
         }
 
-        picker.With(new ComponentEntry("EffectPicker", new JsonObject
+        picker.With(new ComponentEntry(nameof(Vesk.EffectPicker), new JsonObject
         {
-            ["effects"] = effects.Id,
-            ["buttons"] = new JsonArray([.. buttons.Select(b => (JsonNode)b)]),
-            ["selectedColor"] = MainStyle.GroupSelectedTint,
-            ["normalColor"] = MainStyle.White,
+            [nameof(Vesk.EffectPicker.effects)] = effects.Id,
+            [nameof(Vesk.EffectPicker.buttons)] = new JsonArray([.. buttons.Select(b => (JsonNode)b)]),
+            [nameof(Vesk.EffectPicker.selectedColor)] = MainStyle.GroupSelectedTint,
+            [nameof(Vesk.EffectPicker.normalColor)] = MainStyle.White,
         }));
         var sceneList = Array.FindIndex(CatalogueDefinition.Lists, l => l.Name == "list_scene");
-        holder.With(new ComponentEntry("ShownWithItemGroupList", new JsonObject { ["wardrobe"] = wardrobe.Id, ["listIndex"] = sceneList, ["target"] = picker.Id }));
+        holder.With(new ComponentEntry(nameof(Vesk.SlotDecorator.ShownWithItemGroupList), new JsonObject { [nameof(Vesk.SlotDecorator.ShownWithItemGroupList.wardrobe)] = wardrobe.Id, [nameof(Vesk.SlotDecorator.ShownWithItemGroupList.listIndex)] = sceneList, [nameof(Vesk.SlotDecorator.ShownWithItemGroupList.target)] = picker.Id }));
     }
 }

@@ -13,9 +13,9 @@ internal static partial class MainScene
     /// </summary>
     private static void AddLandscapeLayout(SceneDocument scene, ComponentEntry canvas)
     {
-        canvas.Fields["landscapeReferenceResolution"] = JsonText.Numbers(MainLayout.LandscapeReference.X, MainLayout.LandscapeReference.Y);
-        canvas.Fields["landscapeMatchWidthOrHeight"] = 1;
-        canvas.Fields["landscapeAspect"] = MainLayout.LandscapeAspect;
+        canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeReferenceResolution)] = JsonText.Numbers(MainLayout.LandscapeReference.X, MainLayout.LandscapeReference.Y);
+        canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeMatchWidthOrHeight)] = 1;
+        canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeAspect)] = MainLayout.LandscapeAspect;
 
         const float panelWidth = 1080;
         const float itemsTop = MainLayout.PanelPadding + MainLayout.GroupsHeight;
@@ -25,12 +25,12 @@ internal static partial class MainScene
         scene.Named(WorldViewName).With(Landscape(Vector2.Zero, Vector2.One, Vector2.Zero, new(0, MainLayout.TopBarHeight), new(-panelWidth, -MainLayout.TopBarHeight)));
     }
 
-    private static ComponentEntry Landscape(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size) => new("LandscapeRect", new JsonObject
+    private static ComponentEntry Landscape(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size) => new(nameof(Vesk.Engine.LandscapeRect), new JsonObject
     {
-        ["anchorMin"] = JsonText.Numbers(anchorMin.X, anchorMin.Y),
-        ["anchorMax"] = JsonText.Numbers(anchorMax.X, anchorMax.Y),
-        ["pivot"] = JsonText.Numbers(pivot.X, pivot.Y),
-        ["anchoredPosition"] = JsonText.Numbers(position.X, position.Y),
-        ["sizeDelta"] = JsonText.Numbers(size.X, size.Y),
+        [nameof(Vesk.Engine.LandscapeRect.anchorMin)] = JsonText.Numbers(anchorMin.X, anchorMin.Y),
+        [nameof(Vesk.Engine.LandscapeRect.anchorMax)] = JsonText.Numbers(anchorMax.X, anchorMax.Y),
+        [nameof(Vesk.Engine.LandscapeRect.pivot)] = JsonText.Numbers(pivot.X, pivot.Y),
+        [nameof(Vesk.Engine.LandscapeRect.anchoredPosition)] = JsonText.Numbers(position.X, position.Y),
+        [nameof(Vesk.Engine.LandscapeRect.sizeDelta)] = JsonText.Numbers(size.X, size.Y),
     });
 }

@@ -41,20 +41,20 @@ internal static partial class MainScene
 
         var track = Ui(dialog, "Progress", UiRect.At(0.5f, 0.56f, 560, 56), components: SlicedImage(MainStyle.ProgressTrack, MainStyle.ProgressBorder, raycastTarget: false));
         var fill = SlicedImage(MainStyle.ProgressFill, MainStyle.ProgressBorder, raycastTarget: false);
-        fill.Fields["fillAmount"] = 0;
+        fill.Fields[nameof(Vesk.Engine.Image.fillAmount)] = 0;
         var bar = Ui(track, "Fill", UiRect.Fill, components: fill);
         var waiting = Ui(dialog, "Waiting", UiRect.At(0.5f, 0.63f, 560, 70), components: FadingIn(0.25f));
         Ui(waiting, "Spinner", UiRect.TopLeft(0, 3, 64, 64), components: [Image(MainStyle.Spinner, raycastTarget: false), Spinning(1f)]);
         TermLabel(waiting, "Label", UiRect.TopLeft(80, 0, 480, 70), Terms.WaitingForVideo, 40, MainStyle.Ink, "Left");
 
         var watch = Ui(dialog, "WatchVideo", UiRect.At(0.5f, 0.8f, 540, 130), components: SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder));
-        var watchButton = watch.With(Button(locks.Locking, "BtnReward"));
+        var watchButton = watch.With(Button(locks.Locking, nameof(global::Locking.BtnReward)));
         Ui(watch, "Icon", UiRect.TopLeft(30, 22, 86, 86), components: Image(MainStyle.PlayIcon, raycastTarget: false));
         TermLabel(watch, "Label", UiRect.TopLeft(120, 0, 400, 130), Terms.UnlockWatchVideo, 52, MainStyle.White);
 
         var close = Ui(dialog, "Close", new UiRect(Vector2.UnitX, Vector2.UnitX, new Vector2(0.5f, 0.5f), new Vector2(-30, 30), new Vector2(104, 104)),
             components: Image(MainStyle.RoundButton));
-        var closeButton = close.With(Button(locks.Locking, "BtnNoUnlock"));
+        var closeButton = close.With(Button(locks.Locking, nameof(global::Locking.BtnNoUnlock)));
         Icon(close, UiRect.Inset(22), MainStyle.CloseIcon);
 
         ConfigureLocking(locks.Locking, popup, icon);

@@ -18,10 +18,10 @@ internal static partial class MainScene
         notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, MainLayout.TopBarHeight + 110), new(860, 130)));
         const float textSize = 40;
         var text = Text("", textSize, MainStyle.Ink);
-        text.Fields["raycastTarget"] = false;
+        text.Fields[nameof(Vesk.Engine.Text.raycastTarget)] = false;
         FitToBox(text, textSize);
         var label = Ui(notice, "Message", UiRect.Inset(24), components: text);
-        notice.With(new ComponentEntry("Notice", new JsonObject { ["message"] = label.Id, ["secondsShown"] = 2.5f }));
-        camera.With(new ComponentEntry("UnremovableTapNotice", []));
+        notice.With(new ComponentEntry(nameof(Vesk.Notice), new JsonObject { [nameof(Vesk.Notice.message)] = label.Id, [nameof(Vesk.Notice.secondsShown)] = 2.5f }));
+        camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.UnremovableTapNotice), []));
     }
 }

@@ -77,7 +77,7 @@ internal static partial class MainScene
         for (var i = 0; i < lists.Length; i++)
         {
             var rect = new UiRect(new Vector2((float)i / lists.Length, 0), new Vector2((float)(i + 1) / lists.Length, 1), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(-14, -20));
-            var tab = Ui(strip, "Tab_" + lists[i].Name, rect, components: [SlicedImage(MainStyle.ListTab, MainStyle.ListTabBorder), Button(wardrobe, "ViewItemGroupList", i.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
+            var tab = Ui(strip, "Tab_" + lists[i].Name, rect, components: [SlicedImage(MainStyle.ListTab, MainStyle.ListTabBorder), Button(wardrobe, nameof(Vesk.SlotDecorator.SlotDecorator.ViewItemGroupList), i.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
             tabs.Add(tab.Id);
             const float iconSize = MainLayout.TabsHeight - 36;
             Icon(tab, new UiRect(Vector2.Zero, Vector2.UnitY, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(iconSize, -16)), lists[i].Icon);

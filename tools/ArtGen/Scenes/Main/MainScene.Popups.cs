@@ -17,8 +17,8 @@ internal static partial class MainScene
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 720, 740), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
         TermLabel(dialog, "Title", UiRect.Strip(54, 90), Terms.UnequipQuestion, 64, MainStyle.Ink);
         var icon = Ui(dialog, "ItemToUnequip", UiRect.At(0.5f, 0.47f, 300, 300)).With(Image(null, raycastTarget: false));
-        AnswerButton(dialog, Terms.Yes, 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(wardrobe, "OnUnequipItemA", "true"));
-        AnswerButton(dialog, Terms.No, 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(wardrobe, "OnUnequipItemA", "false"));
+        AnswerButton(dialog, Terms.Yes, 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(wardrobe, nameof(Vesk.SlotDecorator.SlotDecorator.OnUnequipItemA), "true"));
+        AnswerButton(dialog, Terms.No, 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(wardrobe, nameof(Vesk.SlotDecorator.SlotDecorator.OnUnequipItemA), "false"));
         return new UnequipQuestion(popup, icon);
     }
 

@@ -15,7 +15,7 @@ internal static partial class MainScene
         const float size = MainLayout.TopButton;
         const float top = (MainLayout.TopBarHeight - size) / 2;
         RoundIconButton(bar, "ButtonScreenshot", UiRect.TopLeft((3 * BarMargin) + size + MusicButtonWidth, top, size, size), "UI/Icons/icon_screenshot", Button())
-            .With(new ComponentEntry("ScreenshotButton", []));
+            .With(new ComponentEntry(typeof(global::ScreenshotButton).Name, []));
     }
 
     /// <summary>
@@ -26,10 +26,10 @@ internal static partial class MainScene
     {
         var root = scene.Add("ScreenshotPopupCanvas");
         var canvas = Canvas(MainLayout.Reference);
-        canvas.Fields["sortingOrder"] = ScreenshotPopupSortingOrder;
+        canvas.Fields[nameof(Vesk.Engine.Canvas.sortingOrder)] = ScreenshotPopupSortingOrder;
         root.With(canvas);
         root.With(GraphicRaycaster());
-        var localize = root.With(new ComponentEntry("ScreenPopupLocalize", []));
+        var localize = root.With(new ComponentEntry(typeof(global::ScreenPopupLocalize).Name, []));
 
         var popup = Ui(root, "ScreenshotPopup", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 860, 440), components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder));
@@ -38,10 +38,10 @@ internal static partial class MainScene
         FitToBox(message, messageSize);
         Ui(dialog, "Message", UiRect.Strip(50, 210, 60), components: message);
         var close = Ui(dialog, "ButtonClose", UiRect.At(0.5f, 0.78f, 300, 110),
-            components: [SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder), Button(localize, "CloseScreenshotStatusPopup")]);
+            components: [SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder), Button(localize, nameof(global::ScreenPopupLocalize.CloseScreenshotStatusPopup))]);
         TermLabel(close, "Label", UiRect.Fill, Terms.Ok, 50, MainStyle.White);
 
-        localize.Fields["popupScreenshot"] = popup.Id;
+        localize.Fields[nameof(global::ScreenPopupLocalize.popupScreenshot)] = popup.Id;
         return popup;
     }
 
@@ -51,18 +51,18 @@ internal static partial class MainScene
     /// </summary>
     private static void AddScreenshotTools(SceneDocument scene, SceneObjectEntry camera)
     {
-        scene.Add("ScreenshotManager").With(new ComponentEntry("ScreenshotManager", new JsonObject
+        scene.Add("ScreenshotManager").With(new ComponentEntry(nameof(Vesk.Packages.ScreenshotManager), new JsonObject
         {
-            ["sizeMultiplier"] = 1,
-            ["fileNamePrefix"] = "VeskDressUp_",
-            ["messageReceiver"] = camera.Id,
-            ["beforeCaptureMessage"] = "MakeScreenshotToGallery",
-            ["savedMessage"] = "OnScreenshotSaved",
+            [nameof(Vesk.Packages.ScreenshotManager.sizeMultiplier)] = 1,
+            [nameof(Vesk.Packages.ScreenshotManager.fileNamePrefix)] = "VeskDressUp_",
+            [nameof(Vesk.Packages.ScreenshotManager.messageReceiver)] = camera.Id,
+            [nameof(Vesk.Packages.ScreenshotManager.beforeCaptureMessage)] = nameof(Vesk.SlotDecorator.SlotDecorator.MakeScreenshotToGallery),
+            [nameof(Vesk.Packages.ScreenshotManager.savedMessage)] = nameof(Vesk.SlotDecorator.SlotDecorator.OnScreenshotSaved),
         }));
-        scene.Add("ScreenshotsMaker").With(new ComponentEntry("ScreenshotsMaker", new JsonObject
+        scene.Add("ScreenshotsMaker").With(new ComponentEntry(nameof(Vesk.ScreenshotsMaker), new JsonObject
         {
-            ["superSize"] = 1,
-            ["audioMakeScreenshot"] = AudioGenerator.Shutter,
+            [nameof(Vesk.ScreenshotsMaker.superSize)] = 1,
+            [nameof(Vesk.ScreenshotsMaker.audioMakeScreenshot)] = AudioGenerator.Shutter,
         }));
     }
 }

@@ -12,11 +12,11 @@ internal static partial class MainScene
     /// <summary>Menu buttons on the right of the title bar, left to right: behaviour and icon.</summary>
     private static readonly (string Type, string Icon)[] MenuButtons =
     [
-        ("ButtonMoreGames", "UI/Icons/icon_more_games"),
-        ("ButtonPatreon", "UI/Icons/icon_donation"),
-        ("ButtonPrivacyPolicy", "UI/Icons/icon_privacy"),
-        ("ButtonRateGame", "UI/Icons/icon_rate"),
-        ("ButtonExit", "UI/Icons/icon_exit"),
+        (nameof(Vesk.ButtonMoreGames), "UI/Icons/icon_more_games"),
+        (nameof(Vesk.ButtonPatreon), "UI/Icons/icon_donation"),
+        (nameof(Vesk.ButtonPrivacyPolicy), "UI/Icons/icon_privacy"),
+        (nameof(Vesk.ButtonRateGame), "UI/Icons/icon_rate"),
+        (nameof(Vesk.ButtonExit), "UI/Icons/icon_exit"),
     ];
 
     /// <summary>Reset and the music switch on the left, the other menu buttons packed to the right (a hidden one leaves no gap).</summary>
@@ -25,10 +25,10 @@ internal static partial class MainScene
         const float size = MainLayout.TopButton;
         const float top = (MainLayout.TopBarHeight - size) / 2;
         var bar = Ui(canvas, "TitleBar", UiRect.Strip(0, MainLayout.TopBarHeight), components: SlicedImage(MainStyle.TitleBar, MainStyle.TitleBarBorder));
-        RoundIconButton(bar, "ButtonReset", UiRect.TopLeft(BarMargin, top, size, size), "UI/Icons/icon_reset", Button(wardrobe, "OnBtnResetPressed"));
+        RoundIconButton(bar, "ButtonReset", UiRect.TopLeft(BarMargin, top, size, size), "UI/Icons/icon_reset", Button(wardrobe, nameof(Vesk.SlotDecorator.SlotDecorator.OnBtnResetPressed)));
 
         var music = Ui(bar, "ButtonToggleMusic", UiRect.TopLeft((2 * BarMargin) + size, top + 6, MusicButtonWidth, size - 12),
-            components: [SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder), Button(), MenuButton("ButtonToggleMusic")]);
+            components: [SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder), Button(), MenuButton(nameof(Vesk.ButtonToggleMusic))]);
         Label(music, "Label", UiRect.TopLeft(76, 0, MusicButtonWidth - 86, size - 12), "Music ON", 34, MainStyle.Ink);
         Icon(music, UiRect.TopLeft(16, 10, size - 32, size - 32), "UI/Icons/icon_music");
         AddScreenshotButton(bar);

@@ -20,7 +20,7 @@ internal static partial class MainScene
         canvasObject.With(GraphicRaycaster());
         var locks = AddLockComponents(canvasObject);
         camera.With(TouchScreen(canvas));
-        var wardrobe = camera.With(new ComponentEntry("SlotDecorator", []));
+        var wardrobe = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.SlotDecorator), []));
 
         AddWorldView(canvasObject, camera);
         var titleBar = AddTopBar(canvasObject, wardrobe);
