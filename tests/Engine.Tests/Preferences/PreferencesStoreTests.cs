@@ -77,7 +77,7 @@ public sealed class PreferencesStoreTests : IDisposable
 
         Assert.Equal("an older damaged file", File.ReadAllText(FilePath + ".bad"));
         Assert.Equal("{ \"ints\": { \"music\": ", File.ReadAllText(FilePath + ".bad.2"));
-        Assert.Equal(["prefs.json", "prefs.json.bad", "prefs.json.bad.2"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["prefs.json", "prefs.json.bad", "prefs.json.bad.2", "prefs.json.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class PreferencesStoreTests : IDisposable
             lastSeen = generation;
         }
 
-        Assert.Single(Directory.GetFiles(folder));
+        Assert.Equal(["prefs.json", "prefs.json.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     private PreferencesStore NewStore() => new(FilePath, new Log(log));
