@@ -169,6 +169,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
             IsItemEquipped,
             CheckingUnlockItem);
         framing = new CameraFraming(this, camera!, () => cameraTransitionDurationSec);
+        ItemLocks.KeepUnlocksForGood(this);
         ResetEverything();
         screenshotCount = Runtime.Preferences.GetInt("screenshotNumber", 1);
     }
