@@ -4,7 +4,7 @@ namespace Vesk.Engine;
 /// Reads files that come from outside the content (preferences, pictures, anything a player names) only when they
 /// are regular files within a size limit: a folder, a FIFO, a device or a link to one, or a file too large, is
 /// refused before it is opened, so nothing blocks on a FIFO or fills the memory from /dev/zero. A file that grows
-/// past the limit between the check and the read is refused too.
+/// between the check and the read is refused too.
 /// </summary>
 public static class RegularFile
 {
@@ -41,9 +41,20 @@ public static class RegularFile
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-            var bytes = new byte[Math.Min(file.Length, maxBytes) + 1];
+            if (file.Length > maxBytes)
+            {
+                return TooLarge(file.Length, maxBytes);
+            }
+
+            var bytes = new byte[file.Length];
             var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            return read > maxBytes ? TooLarge(file.Length, maxBytes) : new(FileReadStatus.Read, bytes[..read], "");
+            if (read == bytes.Length && file.ReadByte() >= 0)
+            {
+                // It grew while it was read: what it holds now is not what was checked.
+                return new(FileReadStatus.Unreadable, null, "it changed while it was read");
+            }
+
+            return new(FileReadStatus.Read, read == bytes.Length ? bytes : bytes[..read], "");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -104,6 +104,23 @@ public sealed class SharedPreferencesTests : IDisposable
         Assert.Equal(0, NewStore().GetInt("music", 1));
     }
 
+    public static TheoryData<string> SpecialKinds => SpecialFiles.Kinds;
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void A_lock_file_that_is_not_regular_is_not_opened_and_the_save_goes_on_without_it_with_one_warning(string kind)
+    {
+        SpecialFiles.Make(kind, FilePath + PreferencesStore.LockSuffix);
+        var store = NewStore();
+
+        store.SetIntAndSave("music", 0);
+        store.SetIntAndSave("sound", 0);
+
+        Assert.Contains("without the lock", Assert.Single(log.Messages(LogLevel.Warning)), StringComparison.Ordinal);
+        Assert.Empty(log.Messages(LogLevel.Error));
+        Assert.Equal((0, 0), (NewStore().GetInt("music", 1), NewStore().GetInt("sound", 1)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
