@@ -14,7 +14,7 @@ internal static class HostOptionsParser
         Usage: Vesk.Desktop [options]
           --platform desktop|android|iphone  the platform the game reports (default: desktop)
           --data-dir DIR       preferences, log and captures (default: $XDG_DATA_HOME or ~/.local/share, then VeskDressUp)
-          --log-file FILE      the log file (default: log.txt in the data folder)
+          --log-file FILE      the log file (default: log.txt in the data folder; a second game at once writes log.2.txt)
           --pictures-dir DIR   the pictures folder; gallery pictures go to its sub-folder named after the game
                                (default: XDG_PICTURES_DIR of ~/.config/user-dirs.dirs, else ~/Pictures)
           --lang CODE          the language of the texts: en, es, de or ru (default: the system locale's, else English)
