@@ -29,9 +29,9 @@ public sealed class FileLock : IDisposable
         {
             try
             {
-                if (FileStatus.Of(lockPath).Kind is not (FileKind.Missing or FileKind.Regular) and var kind)
+                if (RegularFile.Refusal(lockPath, long.MaxValue) is { Status: not FileReadStatus.Missing } refusal)
                 {
-                    return (null, false, $"the lock file {lockPath} is not a regular file ({kind})");
+                    return (null, false, $"the lock file {lockPath} can't be used: {refusal.Detail}");
                 }
 
                 return (new FileLock(new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0)), false, null);

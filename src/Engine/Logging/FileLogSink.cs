@@ -30,10 +30,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
         for (var copy = 1; copy <= MostCopies; copy++)
         {
             var candidate = Numbered(path, copy);
-            var kind = FileStatus.Of(candidate).Kind;
-            if (kind is not (FileKind.Missing or FileKind.Regular))
+            // Its size is no reason to refuse it: a grown log starts over below.
+            if (RegularFile.Refusal(candidate, long.MaxValue) is { Status: not FileReadStatus.Missing } refusal)
             {
-                throw new IOException(RegularFile.Refusal(candidate, MaxBytes)?.Detail ?? "it is no regular file");
+                throw new IOException(refusal.Detail);
             }
 
             if (TryOpen(candidate) is not { } opened)
