@@ -177,6 +177,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
             IsItemEquipped,
             CheckingUnlockItem);
         framing = new CameraFraming(this, camera!, () => cameraTransitionDurationSec);
+        ItemLocks.KeepUnlocksForGood(this);
         ResetEverything();
         outfit.Changed += change => OutfitChanged?.Invoke(change);
         screenshotCount = Runtime.Preferences.GetInt("screenshotNumber", 1);
