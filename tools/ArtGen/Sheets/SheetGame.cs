@@ -22,7 +22,7 @@ internal sealed class SheetGame : IDisposable
     {
         ContentFolder = contentFolder;
         painter = new DrawListPainter(font);
-        host = new HeadlessHost(contentFolder, componentAssemblies: typeof(Decorator).Assembly);
+        host = new HeadlessHost(contentFolder, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         host.Runtime.TextMeasurer = font;
         if (!host.LoadScene(GameContent.MainScene))
         {
@@ -87,8 +87,8 @@ internal sealed class SheetGame : IDisposable
         var group = lists[list].groups.Single(g => g.GetBaseName() == groupBaseName);
         Wardrobe.ViewItemGroupList(list);
         host.Advance(1);
-        var button = host.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Button>()
-            .Single(b => b.Owner.Children[0].GetComponent<Image>()?.sprite == group.icon);
+        // Group button i shows group i of the list viewed, as the game fills the panel.
+        var button = Wardrobe.ItemGroupButtons[Wardrobe.ViewedItemGroups.ToList().IndexOf(group)];
         Wardrobe.OnItemGroupBtnPressed(button);
         host.Advance(1);
     }
