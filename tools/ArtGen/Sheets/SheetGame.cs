@@ -73,7 +73,41 @@ internal sealed class SheetGame : IDisposable
             Wardrobe.Equip(itemName);
         }
 
+        // Two frames: a new item's behaviours start in the first (the backdrop sets the skybox then).
         host.Step();
+        host.Step();
+    }
+
+    /// <summary>
+    /// The item on the default outfit, then off with what hides it whole (socks under long trousers), as the
+    /// game's own check finds it, so the sheet shows the item; the names taken off, in order.
+    /// </summary>
+    public IReadOnlyList<string> WearShowing(string itemName)
+    {
+        Wear(itemName);
+        var takenOff = new List<string>();
+        while (ItemCover.CoveringItem(Wardrobe.EquippedItems, itemName) is { } cover && !Protected(cover))
+        {
+            takenOff.Add(cover.Owner.Name);
+            Wardrobe.Unequip(cover.Owner.Name);
+            host.Step();
+        }
+
+        return takenOff;
+    }
+
+    /// <summary>What the game would say covers a worn item; none when some of it shows.</summary>
+    public string? CoveringItem(string itemName) => ItemCover.CoveringItem(Wardrobe.EquippedItems, itemName)?.Owner.Name;
+
+    /// <summary>The frame with the worn item taken off for a moment, the rest of the outfit kept.</summary>
+    public SKBitmap PaintWithout(string itemName)
+    {
+        Wardrobe.Unequip(itemName);
+        host.Step();
+        var frame = Paint();
+        Wardrobe.Equip(itemName);
+        host.Step();
+        return frame;
     }
 
     /// <summary>
@@ -105,6 +139,10 @@ internal sealed class SheetGame : IDisposable
         }
     }
 
+    /// <summary>The window row of the top of her head: the highest of the worn skin and hair.</summary>
+    public float HeadTop() => Wardrobe.EquippedItems.Keys.Where(n => n.StartsWith("skin_", StringComparison.Ordinal) || n.StartsWith("hair_", StringComparison.Ordinal))
+        .Min(n => ScreenBounds(n).Top);
+
     /// <summary>The window rectangle the drawn pieces of the worn items cover; all worn items when none is named.</summary>
     public RectangleF ScreenBounds(string? itemName = null)
     {
@@ -122,6 +160,8 @@ internal sealed class SheetGame : IDisposable
 
         return bounds;
     }
+
+    private bool Protected(Item item) => item.neededSlots.Any(Wardrobe.slotsThatCantBeEmpty.Contains);
 
     public void Dispose()
     {

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Vesk.Engine;
+using Vesk.Packages;
+
+namespace Vesk.SlotDecorator;
+
+/// <summary>
+/// Whether the rest of the outfit hides a worn item completely (socks under long trousers), and by what: picking
+/// such an item would change nothing on screen, so the player is told what covers it.
+/// </summary>
+internal static class ItemCover
+{
+    /// <summary>Pixels this opaque count as drawn; the soft edge of a piece is not.</summary>
+    private const byte Solid = 128;
+
+    /// <summary>Every other pixel each way: a sliver thinner than that shows no item to judge.</summary>
+    private const int Step = 2;
+
+    /// <summary>The worn item drawn over most of a worn item of which nothing shows; none when some of it shows.</summary>
+    public static Item? CoveringItem(IReadOnlyDictionary<string, Item> worn, string itemName)
+    {
+        if (!worn.TryGetValue(itemName, out var item))
+        {
+            return null;
+        }
+
+        var others = worn.Values.Where(w => w != item).SelectMany(w => Drawn(w).Select(r => (Item: w, Renderer: r))).ToList();
+        var covered = new Dictionary<Item, int>();
+        foreach (var renderer in Drawn(item))
+        {
+            var sprite = renderer.sprite!;
+            var (corner, size) = Placement(renderer);
+            var pixels = sprite.Texture.PixelData;
+            var width = (int)sprite.Rect.Width;
+            var height = (int)sprite.Rect.Height;
+            for (var y = 0; y < height; y += Step)
+            {
+                for (var x = 0; x < width; x += Step)
+                {
+                    if (Alpha(pixels, sprite, x, y) < Solid)
+                    {
+                        continue;
+                    }
+
+                    var world = corner + (size * new Vector2((x + 0.5f) / width, 1 - ((y + 0.5f) / height)));
+                    var cover = others.FirstOrDefault(o => o.Renderer.sortingOrder > renderer.sortingOrder && AlphaAt(o.Renderer, world) >= Solid).Item;
+                    if (cover is null)
+                    {
+                        return null;
+                    }
+
+                    covered[cover] = covered.GetValueOrDefault(cover) + 1;
+                }
+            }
+        }
+
+        return covered.Count == 0 ? null : covered.MaxBy(c => c.Value).Key;
+    }
+
+    /// <summary>Says in the window what hides a worn item, when something does ("Under the trousers").</summary>
+    public static void TellIfHidden(SlotDecorator wardrobe, string itemName)
+    {
+        if (CoveringItem(wardrobe.EquippedItems, itemName) is { } cover && wardrobe.Catalogue.ItemOf(cover.Owner.Name) is { } covering)
+        {
+            wardrobe.Runtime.Log.Info($"{itemName} is put on under {cover.Owner.Name}, which hides it");
+            Notice.Show(wardrobe.Runtime, new LocalizedString(TermFor(covering.GroupBaseName)).ToText(wardrobe.Runtime));
+        }
+    }
+
+    /// <summary>The notice's term for what a group's item covers: "Under" and the group in capitals ("UnderPants", "UnderBg_extra").</summary>
+    public static string TermFor(string groupBaseName) => "Under" + char.ToUpperInvariant(groupBaseName[0]) + groupBaseName[1..];
+
+    private static IEnumerable<SpriteRenderer> Drawn(Item item) =>
+        item.Owner.GetComponentsInChildren<SpriteRenderer>().Where(r => r.IsActive && r.sprite is { IsReleased: false });
+
+    private static (Vector2 Corner, Vector2 Size) Placement(SpriteRenderer renderer)
+    {
+        var sprite = renderer.sprite!;
+        var position = renderer.Owner.Position;
+        var size = sprite.WorldSize * new Vector2(renderer.Owner.Scale.X, renderer.Owner.Scale.Y);
+        return (new Vector2(position.X, position.Y) - (sprite.Pivot * size), size);
+    }
+
+    private static byte AlphaAt(SpriteRenderer renderer, Vector2 world)
+    {
+        var sprite = renderer.sprite!;
+        var (corner, size) = Placement(renderer);
+        var u = (world.X - corner.X) / size.X;
+        var v = (world.Y - corner.Y) / size.Y;
+        if (u is < 0 or >= 1 || v is < 0 or >= 1)
+        {
+            return 0;
+        }
+
+        return Alpha(sprite.Texture.PixelData, sprite, (int)(u * sprite.Rect.Width), (int)((1 - v) * sprite.Rect.Height));
+    }
+
+    /// <summary>The alpha of a pixel of the sprite's rectangle, x and y from its top-left.</summary>
+    private static byte Alpha(ReadOnlySpan<byte> pixels, Sprite sprite, int x, int y)
+    {
+        var index = ((((int)sprite.Rect.Y + y) * sprite.Texture.Width) + (int)sprite.Rect.X + x) * 4;
+        return index + 3 < pixels.Length ? pixels[index + 3] : (byte)0;
+    }
+}
