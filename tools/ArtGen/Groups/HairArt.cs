@@ -21,6 +21,9 @@ internal sealed partial class HairArt : IGroupArt
 
     public int ItemCount => Colors.Length;
 
+    /// <summary>Halving the saturation of the brown (1) and the light brown (5) leaves a mousy grey.</summary>
+    private static string[] Unsuited(int index) => index is 0 or 4 ? ["_Saturation-50"] : [];
+
     public ItemArt Draw(int index)
     {
         var color = Shade.Hex(Colors[index]);
@@ -46,7 +49,8 @@ internal sealed partial class HairArt : IGroupArt
         [
             new PieceArt("front", Layers.HairFront, front, Collider: Crown),
             new PieceArt("back", Layers.HairBack, back),
-        ]);
+        ],
+        Unsuited(index));
     }
 
     /// <summary>A few light strands that make a flat shape read as hair; they stay inside its outline, off the forehead.</summary>

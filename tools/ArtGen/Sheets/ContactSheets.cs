@@ -102,6 +102,7 @@ internal static class ContactSheets
             {
                 game.WearShowing(item.BaseName);
                 var area = Area(game);
+                var drawsInWorld = !game.ScreenBounds(item.BaseName).IsEmpty;
                 using var without = game.PaintWithout(item.BaseName);
                 foreach (var suffix in item.Variants)
                 {
@@ -110,9 +111,9 @@ internal static class ContactSheets
                 }
 
                 // A backdrop draws nothing in the world and fills the whole view: all of it is compared.
-                var mask = game.ScreenBounds(item.BaseName).IsEmpty
-                    ? Enumerable.Repeat(true, area.Width * area.Height).ToArray()
-                    : FrameDifference.ChangedPixels(frames[0], without, area);
+                var mask = drawsInWorld
+                    ? FrameDifference.ChangedPixels(frames[0], without, area)
+                    : Enumerable.Repeat(true, area.Width * area.Height).ToArray();
                 for (var i = 0; i < frames.Count; i++)
                 {
                     var label = Label(item.Variants[i]);
