@@ -22,7 +22,8 @@ internal sealed class CheeksArt : IGroupArt
 
     public int ItemCount => Styles.Length;
 
-    public ItemArt Draw(int index) => new([Slot.Cheeks], [new PieceArt("", Layers.Cheeks, c => Paint(c, Styles[index]), Tappable: false)]);
+    /// <summary>Greyed, the small brown freckles (3) look as they were.</summary>
+    public ItemArt Draw(int index) => new([Slot.Cheeks], [new PieceArt("", Layers.Cheeks, c => Paint(c, Styles[index]), Tappable: false)], index == 2 ? ["_Saturation-50"] : null);
 
     private static void Paint(SKCanvas canvas, (string Color, bool Blush, bool Freckles, bool Hearts, bool Lines) style)
     {

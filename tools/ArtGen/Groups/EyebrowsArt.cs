@@ -25,8 +25,19 @@ internal sealed class EyebrowsArt : IGroupArt
     public ItemArt Draw(int index)
     {
         var s = Styles[index];
-        return new ItemArt([Slot.Eyebrows], [new PieceArt("", Layers.Eyebrows, c => Paint(c, s.Color, s.InnerY, s.ArchY, s.OuterY, s.InnerWidth, s.OuterWidth), Tappable: false)]);
+        return new ItemArt([Slot.Eyebrows], [new PieceArt("", Layers.Eyebrows, c => Paint(c, s.Color, s.InnerY, s.ArchY, s.OuterY, s.InnerWidth, s.OuterWidth), Tappable: false)], Unsuited(index));
     }
+
+    /// <summary>
+    /// On a thin dark stroke the small turns barely show: the near-black (2) and grey-black (6) brows keep their
+    /// own colour only, and the brown (1) keeps one of its two greyed turns.
+    /// </summary>
+    private static string[]? Unsuited(int index) => index switch
+    {
+        0 => ["_Saturation-50_Hue-030"],
+        1 or 5 => ["_Hue-020", "_Saturation-50", "_Saturation-50_Hue-030"],
+        _ => null,
+    };
 
     private static void Paint(SKCanvas canvas, string color, float innerY, float archY, float outerY, float innerWidth, float outerWidth)
     {

@@ -87,7 +87,7 @@ internal static class ContactSheets
 
     /// <summary>
     /// Every colouring worn with its icon. A colouring whose worn look is within <see cref="MinimumColourDistance"/>
-    /// of an earlier one of the same item, over the pixels the item changes, is marked with the one it resembles.
+    /// of an earlier one of the same item, over the pixels its colourings turn, is marked with the one it resembles.
     /// </summary>
     private static int VariantsSheet(SheetGame game, SheetCatalogue.Group group, string file)
     {
@@ -97,23 +97,19 @@ internal static class ContactSheets
         foreach (var item in group.Items)
         {
             page.AddRow(item.BaseName);
-            var frames = new List<SKBitmap>();
+            game.WearShowing(item.BaseName);
+            var area = Area(game);
+            var drawsInWorld = !game.ScreenBounds(item.BaseName).IsEmpty;
+            var (frames, mask) = Colourings(game, item, area, drawsInWorld, bare: false);
+            if (!mask.Contains(true))
+            {
+                // What the colourings turn is covered (the skin's underwear): she wears them undressed.
+                frames.ForEach(f => f.Dispose());
+                (frames, mask) = Colourings(game, item, area, drawsInWorld, bare: true);
+            }
+
             try
             {
-                game.WearShowing(item.BaseName);
-                var area = Area(game);
-                var drawsInWorld = !game.ScreenBounds(item.BaseName).IsEmpty;
-                using var without = game.PaintWithout(item.BaseName);
-                foreach (var suffix in item.Variants)
-                {
-                    game.WearShowing(item.BaseName + suffix);
-                    frames.Add(game.Paint());
-                }
-
-                // A backdrop draws nothing in the world and fills the whole view: all of it is compared.
-                var mask = drawsInWorld
-                    ? FrameDifference.ChangedPixels(frames[0], without, area)
-                    : Enumerable.Repeat(true, area.Width * area.Height).ToArray();
                 for (var i = 0; i < frames.Count; i++)
                 {
                     var label = Label(item.Variants[i]);
@@ -132,6 +128,34 @@ internal static class ContactSheets
         }
 
         return Finish(page, file);
+    }
+
+    /// <summary>
+    /// Each colouring worn, and the pixels to compare them on: those the item draws (all the view for a backdrop,
+    /// which draws nothing in the world) that some colouring turns.
+    /// </summary>
+    private static (List<SKBitmap> Frames, bool[] Mask) Colourings(SheetGame game, SheetCatalogue.Item item, SKRectI area, bool drawsInWorld, bool bare)
+    {
+        var frames = new List<SKBitmap>();
+        foreach (var suffix in item.Variants)
+        {
+            game.WearShowing(item.BaseName + suffix, bare);
+            frames.Add(game.Paint());
+        }
+
+        using var without = game.PaintWithout(item.BaseName + item.Variants[^1]);
+        var drawn = drawsInWorld ? FrameDifference.ChangedPixels(frames[0], without, area) : Enumerable.Repeat(true, area.Width * area.Height).ToArray();
+        var turned = new bool[drawn.Length];
+        foreach (var other in frames.Skip(1))
+        {
+            var changed = FrameDifference.ChangedPixels(frames[0], other, area);
+            for (var i = 0; i < turned.Length; i++)
+            {
+                turned[i] |= changed[i];
+            }
+        }
+
+        return (frames, [.. drawn.Select((d, i) => d && turned[i])]);
     }
 
     private static string Label(string suffix) => suffix.Length == 0 ? "(base)" : suffix;

@@ -79,12 +79,24 @@ internal sealed class SheetGame : IDisposable
     }
 
     /// <summary>
-    /// The item on the default outfit, then off with what hides it whole (socks under long trousers), as the
-    /// game's own check finds it, so the sheet shows the item; the names taken off, in order.
+    /// The item on the default outfit (or <paramref name="bare"/>: with only what can't be taken off), then off with
+    /// what hides it whole (socks under long trousers), as the game's own check finds it, so the sheet shows the
+    /// item; the names taken off, in order.
     /// </summary>
-    public IReadOnlyList<string> WearShowing(string itemName)
+    public IReadOnlyList<string> WearShowing(string itemName, bool bare = false)
     {
         Wear(itemName);
+        if (bare)
+        {
+            // Only what can't be taken off stays: the skin and the face.
+            foreach (var worn in Wardrobe.EquippedItems.Values.Where(i => i.Owner.Name != itemName && !Protected(i)).ToList())
+            {
+                Wardrobe.Unequip(worn.Owner.Name);
+            }
+
+            host.Step();
+        }
+
         var takenOff = new List<string>();
         while (ItemCover.CoveringItem(Wardrobe.EquippedItems, itemName) is { } cover && !Protected(cover))
         {
