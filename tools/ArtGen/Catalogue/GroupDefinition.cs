@@ -17,12 +17,6 @@ internal sealed record GroupDefinition(string BaseName, IGroupArt Art, Framing F
     public IReadOnlyList<string> VariantsOf(int index, IReadOnlyList<string>? unsuited = null)
     {
         var suited = Suffixes.Where(s => unsuited?.Contains(s) != true).ToList();
-        if (suited.Count == 0)
-        {
-            // A colour no turn of its group changes visibly (near-black brows) keeps only its own.
-            return [""];
-        }
-
         return ["", .. Enumerable.Range(0, VariantsPerItem).Select(k => suited[((index * VariantsPerItem) + k) % suited.Count]).Distinct()];
     }
 }

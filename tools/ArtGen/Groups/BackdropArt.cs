@@ -24,15 +24,14 @@ internal sealed partial class BackdropArt : IGroupArt
         new([Slot.BackgroundPicture], [new PieceArt("", Layers.Backdrop, c => Paint(c, index), Tappable: false, Skybox: true)], Unsuited(index));
 
     /// <summary>
-    /// Sand turned towards green, and a night sky turned towards grey, stop looking right; the small turns that
-    /// leave a backdrop looking as it was, or as its other turn, are left out.
+    /// Sand turned towards green, and a night sky turned towards grey, stop looking right; the bedroom turned
+    /// 20 degrees back looks as it does turned 40.
     /// </summary>
     private static string[] Unsuited(int index) => index switch
     {
         1 => ["_Hue-020"],
         2 => ["_Hue+040"],
-        3 => ["_Hue-040", "_Hue+020"],
-        5 => ["_Hue+020", "_Hue-020"],
+        3 => ["_Hue-040"],
         _ => [],
     };
 

@@ -14,7 +14,7 @@ internal sealed class CheeksArt : IGroupArt
         // Every blush is a pink near red, so a turn either way stays coral or rose.
         ("#FF8FA3", true, false, false, false),
         ("#FF9494", true, false, false, true),
-        ("#B07850", false, true, false, false),
+        ("#C0692F", false, true, false, false),
         ("#FF9AA8", true, true, false, false),
         ("#FF6F8A", false, false, true, false),
         ("#F78FA8", true, false, true, false),
@@ -22,8 +22,7 @@ internal sealed class CheeksArt : IGroupArt
 
     public int ItemCount => Styles.Length;
 
-    /// <summary>Greyed, the small brown freckles (3) look as they were.</summary>
-    public ItemArt Draw(int index) => new([Slot.Cheeks], [new PieceArt("", Layers.Cheeks, c => Paint(c, Styles[index]), Tappable: false)], index == 2 ? ["_Saturation-50"] : null);
+    public ItemArt Draw(int index) => new([Slot.Cheeks], [new PieceArt("", Layers.Cheeks, c => Paint(c, Styles[index]), Tappable: false)]);
 
     private static void Paint(SKCanvas canvas, (string Color, bool Blush, bool Freckles, bool Hearts, bool Lines) style)
     {

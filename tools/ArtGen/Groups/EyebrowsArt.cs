@@ -13,11 +13,11 @@ internal sealed class EyebrowsArt : IGroupArt
     private static readonly (string Color, float InnerY, float ArchY, float OuterY, float InnerWidth, float OuterWidth)[] Styles =
     [
         ("#5A3A22", 4, -8, 2, 9, 4),
-        ("#2B1E1A", 0, -3, 0, 14, 9),
+        ("#45261A", 0, -3, 0, 14, 9),
         ("#A0703F", 6, -2, -4, 10, 5),
         ("#7B3F22", -6, -10, 4, 9, 5),
         ("#D9B47A", 2, -12, 0, 12, 7),
-        ("#4A4048", 8, -6, -8, 11, 4),
+        ("#6B3864", 8, -6, -8, 11, 4),
     ];
 
     public int ItemCount => Styles.Length;
@@ -25,19 +25,8 @@ internal sealed class EyebrowsArt : IGroupArt
     public ItemArt Draw(int index)
     {
         var s = Styles[index];
-        return new ItemArt([Slot.Eyebrows], [new PieceArt("", Layers.Eyebrows, c => Paint(c, s.Color, s.InnerY, s.ArchY, s.OuterY, s.InnerWidth, s.OuterWidth), Tappable: false)], Unsuited(index));
+        return new ItemArt([Slot.Eyebrows], [new PieceArt("", Layers.Eyebrows, c => Paint(c, s.Color, s.InnerY, s.ArchY, s.OuterY, s.InnerWidth, s.OuterWidth), Tappable: false)]);
     }
-
-    /// <summary>
-    /// On a thin dark stroke the small turns barely show: the near-black (2) and grey-black (6) brows keep their
-    /// own colour only, and the brown (1) keeps one of its two greyed turns.
-    /// </summary>
-    private static string[]? Unsuited(int index) => index switch
-    {
-        0 => ["_Saturation-50_Hue-030"],
-        1 or 5 => ["_Hue-020", "_Saturation-50", "_Saturation-50_Hue-030"],
-        _ => null,
-    };
 
     private static void Paint(SKCanvas canvas, string color, float innerY, float archY, float outerY, float innerWidth, float outerWidth)
     {

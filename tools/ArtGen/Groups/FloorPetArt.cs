@@ -13,10 +13,10 @@ internal sealed class FloorPetArt : IGroupArt
     private const float X = 190;
     private const float Ground = 1112;
 
-    // A brown puppy or a yellow chick turned towards green looks ill; the pale lavender cat shows only its greying.
+    // A brown puppy or a yellow chick turned towards green looks ill.
     private static readonly (string Color, string Ears, string[] Unsuited)[] Pets =
     [
-        ("#A99CC4", "pointed", ["_Hue-020", "_Hue+020", "_Saturation-50_Hue-030"]), ("#C68B59", "floppy", ["_Hue+020"]), ("#F6DCE6", "long", []), ("#FFE066", "none", ["_Hue+020"]),
+        ("#9575CD", "pointed", []), ("#C68B59", "floppy", ["_Hue+020"]), ("#F6DCE6", "long", []), ("#FFE066", "none", ["_Hue+020"]),
         ("#F08A3C", "pointed", []), ("#E8C39E", "round", []),
     ];
 
