@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Vesk.Engine;
 using Vesk.Packages;
@@ -25,25 +26,25 @@ internal static class ItemCover
         }
 
         var others = worn.Values.Where(w => w != item).SelectMany(w => Drawn(w).Select(r => (Item: w, Renderer: r))).ToList();
+        using var pixels = new DecodedPixels();
         var covered = new Dictionary<Item, int>();
         foreach (var renderer in Drawn(item))
         {
             var sprite = renderer.sprite!;
             var (corner, size) = Placement(renderer);
-            var pixels = sprite.Texture.PixelData;
             var width = (int)sprite.Rect.Width;
             var height = (int)sprite.Rect.Height;
             for (var y = 0; y < height; y += Step)
             {
                 for (var x = 0; x < width; x += Step)
                 {
-                    if (Alpha(pixels, sprite, x, y) < Solid)
+                    if (Alpha(pixels.Of(sprite.Texture), sprite, x, y) < Solid)
                     {
                         continue;
                     }
 
                     var world = corner + (size * new Vector2((x + 0.5f) / width, 1 - ((y + 0.5f) / height)));
-                    var cover = others.FirstOrDefault(o => o.Renderer.sortingOrder > renderer.sortingOrder && AlphaAt(o.Renderer, world) >= Solid).Item;
+                    var cover = others.FirstOrDefault(o => o.Renderer.sortingOrder > renderer.sortingOrder && AlphaAt(pixels, o.Renderer, world) >= Solid).Item;
                     if (cover is null)
                     {
                         return null;
@@ -81,7 +82,7 @@ internal static class ItemCover
         return (new Vector2(position.X, position.Y) - (sprite.Pivot * size), size);
     }
 
-    private static byte AlphaAt(SpriteRenderer renderer, Vector2 world)
+    private static byte AlphaAt(DecodedPixels pixels, SpriteRenderer renderer, Vector2 world)
     {
         var sprite = renderer.sprite!;
         var (corner, size) = Placement(renderer);
@@ -92,13 +93,42 @@ internal static class ItemCover
             return 0;
         }
 
-        return Alpha(sprite.Texture.PixelData, sprite, (int)(u * sprite.Rect.Width), (int)((1 - v) * sprite.Rect.Height));
+        return Alpha(pixels.Of(sprite.Texture), sprite, (int)(u * sprite.Rect.Width), (int)((1 - v) * sprite.Rect.Height));
     }
 
     /// <summary>The alpha of a pixel of the sprite's rectangle, x and y from its top-left.</summary>
-    private static byte Alpha(ReadOnlySpan<byte> pixels, Sprite sprite, int x, int y)
+    private static byte Alpha(byte[] pixels, Sprite sprite, int x, int y)
     {
         var index = ((((int)sprite.Rect.Y + y) * sprite.Texture.Width) + (int)sprite.Rect.X + x) * 4;
-        return index + 3 < pixels.Length ? pixels[index + 3] : (byte)0;
+        return index >= 0 && index + 3 < sprite.Texture.ByteCount ? pixels[index + 3] : (byte)0;
+    }
+
+    /// <summary>
+    /// The textures' pixels for one check, decoded into rented buffers and handed back after: a drawn texture keeps
+    /// no copy of its pixels, and a check must not leave one behind for every item ever tried on.
+    /// </summary>
+    private sealed class DecodedPixels : IDisposable
+    {
+        private readonly Dictionary<Texture, byte[]> decoded = [];
+
+        public byte[] Of(Texture texture)
+        {
+            if (!decoded.TryGetValue(texture, out var pixels))
+            {
+                pixels = ArrayPool<byte>.Shared.Rent(texture.ByteCount);
+                texture.CopyPixelsTo(pixels);
+                decoded[texture] = pixels;
+            }
+
+            return pixels;
+        }
+
+        public void Dispose()
+        {
+            foreach (var pixels in decoded.Values)
+            {
+                ArrayPool<byte>.Shared.Return(pixels);
+            }
+        }
     }
 }

@@ -25,6 +25,17 @@ public sealed class ItemCoverTests : IDisposable
     }
 
     [Fact]
+    public void The_check_leaves_no_decoded_pixels_behind()
+    {
+        var textures = game.Wardrobe.EquippedItems.Values.SelectMany(i => i.Owner.GetComponentsInChildren<SpriteRenderer>()).Select(r => r.sprite!.Texture).Distinct().ToList();
+        var held = textures.Where(t => t.HoldsPixels).ToList();
+
+        ItemCover.CoveringItem(game.Wardrobe.EquippedItems, "socks_1");
+
+        Assert.Equal(held, textures.Where(t => t.HoldsPixels));
+    }
+
+    [Fact]
     public void Picking_socks_under_the_jeans_says_so_and_they_are_worn()
     {
         game.SelectGroup("socks");
