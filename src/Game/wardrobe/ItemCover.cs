@@ -25,26 +25,34 @@ internal static class ItemCover
             return null;
         }
 
-        var others = worn.Values.Where(w => w != item).SelectMany(w => Drawn(w).Select(r => (Item: w, Renderer: r))).ToList();
+        var others = worn.Values.Where(w => w != item).SelectMany(w => Drawn(w).Select(r => new Layer(w, r))).ToList();
         using var pixels = new DecodedPixels();
         var covered = new Dictionary<Item, int>();
         foreach (var renderer in Drawn(item))
         {
+            var own = new Layer(item, renderer);
+            // Only what is drawn in front and overlaps the piece can hide any of it.
+            var front = others.Where(o => o.Order > own.Order && o.Overlaps(own)).ToArray();
             var sprite = renderer.sprite!;
-            var (corner, size) = Placement(renderer);
+            var ownPixels = pixels.Of(sprite.Texture);
             var width = (int)sprite.Rect.Width;
             var height = (int)sprite.Rect.Height;
             for (var y = 0; y < height; y += Step)
             {
                 for (var x = 0; x < width; x += Step)
                 {
-                    if (Alpha(pixels.Of(sprite.Texture), sprite, x, y) < Solid)
+                    if (Alpha(ownPixels, sprite, x, y) < Solid)
                     {
                         continue;
                     }
 
-                    var world = corner + (size * new Vector2((x + 0.5f) / width, 1 - ((y + 0.5f) / height)));
-                    var cover = others.FirstOrDefault(o => o.Renderer.sortingOrder > renderer.sortingOrder && AlphaAt(pixels, o.Renderer, world) >= Solid).Item;
+                    var world = own.Corner + (own.Size * new Vector2((x + 0.5f) / width, 1 - ((y + 0.5f) / height)));
+                    Item? cover = null;
+                    for (var i = 0; i < front.Length && cover is null; i++)
+                    {
+                        cover = front[i].AlphaAt(pixels, world) >= Solid ? front[i].Item : null;
+                    }
+
                     if (cover is null)
                     {
                         return null;
@@ -74,26 +82,47 @@ internal static class ItemCover
     private static IEnumerable<SpriteRenderer> Drawn(Item item) =>
         item.Owner.GetComponentsInChildren<SpriteRenderer>().Where(r => r.IsActive && r.sprite is { IsReleased: false });
 
-    private static (Vector2 Corner, Vector2 Size) Placement(SpriteRenderer renderer)
+    /// <summary>A drawn piece where it lies in the world: its lower-left corner and its signed size (a mirrored piece has a negative one).</summary>
+    private sealed class Layer
     {
-        var sprite = renderer.sprite!;
-        var position = renderer.Owner.Position;
-        var size = sprite.WorldSize * new Vector2(renderer.Owner.Scale.X, renderer.Owner.Scale.Y);
-        return (new Vector2(position.X, position.Y) - (sprite.Pivot * size), size);
-    }
-
-    private static byte AlphaAt(DecodedPixels pixels, SpriteRenderer renderer, Vector2 world)
-    {
-        var sprite = renderer.sprite!;
-        var (corner, size) = Placement(renderer);
-        var u = (world.X - corner.X) / size.X;
-        var v = (world.Y - corner.Y) / size.Y;
-        if (u is < 0 or >= 1 || v is < 0 or >= 1)
+        public Layer(Item item, SpriteRenderer renderer)
         {
-            return 0;
+            Item = item;
+            Sprite = renderer.sprite!;
+            Order = renderer.sortingOrder;
+            var position = renderer.Owner.Position;
+            Size = Sprite.WorldSize * new Vector2(renderer.Owner.Scale.X, renderer.Owner.Scale.Y);
+            Corner = new Vector2(position.X, position.Y) - (Sprite.Pivot * Size);
         }
 
-        return Alpha(pixels.Of(sprite.Texture), sprite, (int)(u * sprite.Rect.Width), (int)((1 - v) * sprite.Rect.Height));
+        public Item Item { get; }
+
+        public Sprite Sprite { get; }
+
+        public int Order { get; }
+
+        public Vector2 Corner { get; }
+
+        public Vector2 Size { get; }
+
+        private Vector2 Min => Vector2.Min(Corner, Corner + Size);
+
+        private Vector2 Max => Vector2.Max(Corner, Corner + Size);
+
+        public bool Overlaps(Layer other) =>
+            Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+        public byte AlphaAt(DecodedPixels pixels, Vector2 world)
+        {
+            var u = (world.X - Corner.X) / Size.X;
+            var v = (world.Y - Corner.Y) / Size.Y;
+            if (u is < 0 or >= 1 || v is < 0 or >= 1)
+            {
+                return 0;
+            }
+
+            return Alpha(pixels.Of(Sprite.Texture), Sprite, (int)(u * Sprite.Rect.Width), (int)((1 - v) * Sprite.Rect.Height));
+        }
     }
 
     /// <summary>The alpha of a pixel of the sprite's rectangle, x and y from its top-left.</summary>
