@@ -146,6 +146,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         if (itemPanel.ItemOf(button) is { } itemName)
         {
             ToggleItemEquippedState(itemName);
+            ItemCover.TellIfHidden(this, itemName);
         }
     }
 
