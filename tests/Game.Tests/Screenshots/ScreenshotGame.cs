@@ -21,12 +21,15 @@ internal sealed class ScreenshotGame : IDisposable
             host.Runtime.Services.Add(Localization.For(host.Runtime, language, _ => null));
             beforeLoad?.Invoke(host);
         });
-        // Where a window writes its picture, so what the game adds to the file afterwards has a file to go into.
-        Host.CapturedPng = Engine.Tests.TestPng.Encode(4, 4, (_, _) => (200, 220, 255, 255));
         Host.Step(2);
     }
 
     public HeadlessHost Host { get; }
+
+    public ScreenshotManager Manager => Host.Scene.FindFirst<ScreenshotManager>()!;
+
+    /// <summary>The pictures in the gallery folder.</summary>
+    public string[] SavedPictures => Directory.Exists(Gallery) ? Directory.GetFiles(Gallery) : [];
 
     public string Pictures { get; }
 
@@ -52,6 +55,13 @@ internal sealed class ScreenshotGame : IDisposable
     }
 
     public void PressScreenshotButton() => Press("ButtonScreenshot");
+
+    /// <summary>Waits for the pictures being saved in the background, then runs the frame that hears how it went.</summary>
+    public void FinishSaving()
+    {
+        Manager.Saving.GetAwaiter().GetResult();
+        Host.Step();
+    }
 
     public void PressKey(Key key)
     {

@@ -25,9 +25,9 @@ public sealed class PictureLookTests : IDisposable
             first.Host.Step();
             shown = first.Host.Worn();
             first.PressScreenshotButton();
-            first.Host.Step(2);
+            first.FinishSaving();
             picture = Path.Combine(folder, "look.png");
-            File.Copy(Assert.Single(first.Host.CaptureRequests).Path, picture);
+            File.Copy(Assert.Single(first.SavedPictures), picture);
             Assert.Empty(first.Host.Errors);
         }
 
