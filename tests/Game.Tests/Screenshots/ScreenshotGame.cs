@@ -11,11 +11,12 @@ namespace Vesk.Game.Tests.Screenshots;
 /// </summary>
 internal sealed class ScreenshotGame : IDisposable
 {
-    public ScreenshotGame(RuntimePlatform platform = RuntimePlatform.Desktop, string language = "en", string? gallery = null, Action<HeadlessHost>? beforeLoad = null)
+    public ScreenshotGame(RuntimePlatform platform = RuntimePlatform.Desktop, string language = "en", string? gallery = null, Action<HeadlessHost>? beforeLoad = null,
+        int screenWidth = 540, int screenHeight = 960)
     {
         Pictures = Directory.CreateTempSubdirectory("vesk-pictures-").FullName;
         Gallery = gallery ?? Path.Combine(Pictures, "Vesk Dress Up");
-        Host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, platform, beforeLoad: host =>
+        Host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, platform, screenWidth, screenHeight, beforeLoad: host =>
         {
             host.Runtime.Services.Add(new Gallery(Gallery));
             host.Runtime.Services.Add(Localization.For(host.Runtime, language, _ => null));

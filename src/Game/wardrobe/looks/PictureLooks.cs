@@ -6,7 +6,7 @@ namespace Vesk.SlotDecorator;
 /// Looks kept in gallery pictures: every picture saved gets the worn item names in a "VeskLook" note, and a
 /// picture dropped onto the window (or named by --look) puts its look on. Items the catalogue no longer has and
 /// items still locked are left out with a warning each; a picture without a look, a damaged one or another file
-/// changes nothing and says so in the window.
+/// changes nothing and says so in the window. Pictures frame her whole (<see cref="PictureFrame"/>).
 /// </summary>
 public sealed class PictureLooks : CheckedBehaviour
 {
@@ -14,9 +14,17 @@ public sealed class PictureLooks : CheckedBehaviour
 
     public SlotDecorator wardrobe = null!;
 
-    protected override void OnBecameActive() => PictureNotes.Of(Runtime).Set(LookKeyword, () => Look.Worn(wardrobe).ToText());
+    protected override void OnBecameActive()
+    {
+        PictureNotes.Of(Runtime).Set(LookKeyword, () => Look.Worn(wardrobe).ToText());
+        PictureSubject.Of(Runtime).Region = () => PictureFrame.Of(wardrobe);
+    }
 
-    protected override void OnBecameInactive() => PictureNotes.Of(Runtime).Remove(LookKeyword);
+    protected override void OnBecameInactive()
+    {
+        PictureNotes.Of(Runtime).Remove(LookKeyword);
+        PictureSubject.Of(Runtime).Region = null;
+    }
 
     protected override void OnFrame()
     {
