@@ -6,7 +6,7 @@ namespace Vesk.Engine;
 /// <summary>
 /// Paints world sprites (and the backdrop, covering the picture as it covers the window) into an RGBA picture of
 /// any size, without a window. Each picture pixel samples the sprite's own texture (bilinear), so a larger picture
-/// shows more of the art's detail rather than larger pixels. Safe on any thread: it only reads the textures.
+/// shows more of the art's detail rather than larger pixels. Safe on any thread: it reads the pixels the scene took.
 /// </summary>
 public static class PictureCompositor
 {
@@ -16,34 +16,33 @@ public static class PictureCompositor
         var (width, height) = (scene.Width, scene.Height);
         var canvas = new float[width * height * 4];
         var pixels = new Dictionary<Texture, byte[]>(ReferenceEqualityComparer.Instance);
+        byte[] PixelsOf(Texture texture)
+        {
+            if (!pixels.TryGetValue(texture, out var rgba))
+            {
+                rgba = scene.Pixels[texture].Decode();
+                pixels[texture] = rgba;
+            }
+
+            return rgba;
+        }
+
         if (scene.Backdrop is { } backdrop)
         {
             var scale = MathF.Max((float)width / backdrop.Width, (float)height / backdrop.Height);
             var (w, h) = (backdrop.Width * scale, backdrop.Height * scale);
             var area = new RectangleF((width - w) / 2, (height - h) / 2, w, h);
-            Paint(canvas, width, height, PixelsOf(backdrop, pixels), backdrop.Width, new RectangleF(0, 0, backdrop.Width, backdrop.Height), area, false, false, Color.White);
+            Paint(canvas, width, height, PixelsOf(backdrop), backdrop.Width, new RectangleF(0, 0, backdrop.Width, backdrop.Height), area, false, false, Color.White);
         }
 
         foreach (var draw in scene.Sprites)
         {
             var sprite = draw.Sprite;
             var area = scene.Projection.SpriteRect(sprite, draw.Position, draw.Scale);
-            Paint(canvas, width, height, PixelsOf(sprite.Texture, pixels), sprite.Texture.Width, sprite.Rect, area, draw.Scale.X < 0, draw.Scale.Y < 0, draw.Color);
+            Paint(canvas, width, height, PixelsOf(sprite.Texture), sprite.Texture.Width, sprite.Rect, area, draw.Scale.X < 0, draw.Scale.Y < 0, draw.Color);
         }
 
         return Unpremultiplied(canvas);
-    }
-
-    private static byte[] PixelsOf(Texture texture, Dictionary<Texture, byte[]> decoded)
-    {
-        if (!decoded.TryGetValue(texture, out var rgba))
-        {
-            rgba = new byte[texture.ByteCount];
-            texture.CopyPixelsTo(rgba);
-            decoded[texture] = rgba;
-        }
-
-        return rgba;
     }
 
     /// <summary>Lays a texture rectangle over a picture area, "over" in premultiplied alpha.</summary>

@@ -241,9 +241,11 @@ public sealed partial class SlotDecorator : CheckedBehaviour
             return;
         }
 
-        itemToUnequip = Item.GetEquippableItemToWhichSpriteBelongs(SpritePicking.GetFrontmostSpriteAtTapPos(camera!, tapPos));
-        if (itemToUnequip is not null && IsItemEquipped(itemToUnequip.Owner.Name) && CanUnequipItemWithoutReplacement(itemToUnequip))
+        // Only a question asked replaces the pending item: a touch on the skin while a question is open must not make "Yes" take the skin off.
+        var touched = Item.GetEquippableItemToWhichSpriteBelongs(SpritePicking.GetFrontmostSpriteAtTapPos(camera!, tapPos));
+        if (touched is not null && IsItemEquipped(touched.Owner.Name) && CanUnequipItemWithoutReplacement(touched))
         {
+            itemToUnequip = touched;
             popupUnequipQ.SetActive(true);
             if (imgItemToUnequip is not null)
             {

@@ -33,7 +33,7 @@ public sealed class PictureLookTests : IDisposable
 
         var kept = PngText.Read(picture, PictureLooks.LookKeyword);
         Assert.Equal(PictureTextStatus.Found, kept.Status);
-        Assert.Equal(shown, kept.Text!.Split('\n'));
+        Assert.Equal([.. shown, "effect:0"], kept.Text!.Split('\n'));
 
         using var second = new DressingGame();
         second.Host.DropFiles(picture);

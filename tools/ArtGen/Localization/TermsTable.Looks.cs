@@ -2,7 +2,7 @@ namespace Vesk.ArtGen.Localization;
 
 internal static partial class TermsTable
 {
-    /// <summary>What the window says about a picture dropped onto it (or given with --look).</summary>
+    /// <summary>What the window says about a look put on from a picture (dropped, or given with --look) or a code.</summary>
     private static readonly (string Key, string English, string Spanish, string German, string Russian)[] LookTerms =
     [
         ("LookPutOn", "The look of the picture is on", "Ya llevas el look de la imagen", "Der Look des Bildes ist angezogen", "Образ с картинки надет"),
@@ -10,5 +10,9 @@ internal static partial class TermsTable
         ("LookNone", "This picture keeps no look", "Esta imagen no guarda ningún look", "Dieses Bild enthält keinen Look", "В этой картинке нет образа"),
         ("LookDamaged", "This picture is damaged", "Esta imagen está dañada", "Dieses Bild ist beschädigt", "Эта картинка повреждена"),
         ("LookNotPicture", "This is not a picture of the game", "Esto no es una imagen del juego", "Das ist kein Bild aus dem Spiel", "Это не картинка из игры"),
+        ("This look is already on", "This look is already on", "Ya llevas este look", "Dieser Look ist schon angezogen", "Этот образ уже надет"),
+        ("Nothing to put on: the look names no item you have", "Nothing to put on: the look names no item you have", "Nada que poner: el look no nombra ninguna prenda que tengas", "Nichts anzuziehen: der Look nennt kein Teil, das du hast", "Нечего надеть: в образе нет вещей, которые у тебя есть"),
+        ("Look copied", "Look copied", "Look copiado", "Look kopiert", "Образ скопирован"),
+        ("That is not a look code", "That is not a look code", "Eso no es un código de look", "Das ist kein Look-Code", "Это не код образа"),
     ];
 }

@@ -37,8 +37,8 @@ internal static partial class MainScene
         var (undo, redo) = AddToolShelf(canvas, history, randomizer);
         history.Fields["undoButton"] = undo.Id;
         history.Fields["redoButton"] = redo.Id;
-        camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id }));
-        AddEffects(scene, canvas, wardrobe);
+        var looks = camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id }));
+        looks.Fields["effects"] = AddEffects(scene, canvas, wardrobe).Id;
     }
 
     /// <summary>Dice, then undo and redo, on a strip of the title bar's colour below its left end.</summary>
@@ -67,7 +67,7 @@ internal static partial class MainScene
     /// The star effects, and their picker over the empty end of the group row while the Scene list shows. The picker
     /// rises with the bottom panel above a banner.
     /// </summary>
-    private static void AddEffects(SceneDocument scene, SceneObjectEntry canvas, ComponentEntry wardrobe)
+    private static ComponentEntry AddEffects(SceneDocument scene, SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
         var effects = scene.Add("StarEffects").With(new ComponentEntry("StarEffects", new JsonObject
         {
@@ -102,5 +102,6 @@ internal static partial class MainScene
         }));
         var sceneList = Array.FindIndex(CatalogueDefinition.Lists, l => l.Name == "list_scene");
         holder.With(new ComponentEntry("ShownWithItemGroupList", new JsonObject { ["wardrobe"] = wardrobe.Id, ["listIndex"] = sceneList, ["target"] = picker.Id }));
+        return effects;
     }
 }
