@@ -7,8 +7,8 @@ namespace Vesk.Packages;
 /// </summary>
 public static class CheckedPictureFile
 {
-    /// <summary>None when the picture is in place; otherwise what went wrong.</summary>
-    public static string? Write(string path, byte[] png, IReadOnlyList<(string Keyword, string Text)> notes)
+    /// <summary>None when the picture is in place; otherwise what went wrong. A file already there is replaced only when asked.</summary>
+    public static string? Write(string path, byte[] png, IReadOnlyList<(string Keyword, string Text)> notes, bool replace = false)
     {
         var scratch = Path.Combine(Path.GetDirectoryName(path) ?? ".", "." + Path.GetFileName(path) + "." + Guid.NewGuid().ToString("N") + ".part");
         try
@@ -25,7 +25,7 @@ public static class CheckedPictureFile
                 return problem;
             }
 
-            File.Move(scratch, path, overwrite: false);
+            File.Move(scratch, path, overwrite: replace);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)

@@ -20,7 +20,9 @@ public sealed class ScreenshotManager : Component
     public bool transparent;
 
     /// <summary>Room around the subject on each side, as a share of its size.</summary>
-    public float margin = 0.06f;
+    public const float DefaultMargin = 0.06f;
+
+    public float margin = DefaultMargin;
 
     /// <summary>File names are this, the local time ("yyyyMMdd_HHmmss") and, when that is taken, a counter.</summary>
     public string fileNamePrefix = "Screenshot_";

@@ -21,6 +21,9 @@ public sealed class PictureLooks : CheckedBehaviour
     public StarEffects? effects;
 
     /// <summary>What is on now, the star effect included: what pictures and codes keep.</summary>
+    /// <summary>The note a picture of what is on now keeps.</summary>
+    public string CurrentLookText => Current.ToText();
+
     internal Look Current => new(Look.Worn(wardrobe).Items, effects is { Chosen: >= 0 } shown ? shown.Chosen : null);
 
     protected override void OnBecameActive()
@@ -56,7 +59,7 @@ public sealed class PictureLooks : CheckedBehaviour
         }
     }
 
-    /// <summary>Puts on the look a picture keeps; the message in the window says how it went. False when nothing changed.</summary>
+    /// <summary>Puts on the look a picture keeps; the message in the window says how it went. False when it is not on.</summary>
     public bool PutOnLookOf(string file)
     {
         var reading = PngText.Read(file, LookKeyword);
@@ -77,12 +80,12 @@ public sealed class PictureLooks : CheckedBehaviour
         return PutOn(look, file);
     }
 
-    /// <summary>Puts on the look of a code (as Ctrl+V does); false when it is no code or nothing changed.</summary>
+    /// <summary>Puts on the look of a code (as Ctrl+V does); false when it is no code or has nothing to put on.</summary>
     public bool PutOnLookOfCode(string? code)
     {
         if (LookCode.Read(code) is not { } look)
         {
-            Runtime.Log.Warning("The clipboard holds no look code; nothing is put on");
+            Runtime.Log.Warning("That is no look code; nothing is put on");
             ShowTerm("That is not a look code");
             return false;
         }
@@ -105,7 +108,7 @@ public sealed class PictureLooks : CheckedBehaviour
         if (wanted.Equals(Current))
         {
             ShowTerm("This look is already on");
-            return false;
+            return true;
         }
 
         LookDresser.PutOn(wardrobe, wanted);
