@@ -14,9 +14,15 @@ internal sealed class GameProcess : IDisposable
     private string errors = "";
 
     public GameProcess(XvfbDisplay? display, params string[] args)
+        : this(DesktopAssembly, display, args)
+    {
+    }
+
+    /// <summary>Another built program that drives the game, such as a benchmark.</summary>
+    public GameProcess(string assembly, XvfbDisplay? display, string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(DesktopAssembly);
+        start.ArgumentList.Add(assembly);
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -39,8 +45,12 @@ internal sealed class GameProcess : IDisposable
         errorsRead = Task.Run(async () => errors = await process.StandardError.ReadToEndAsync());
     }
 
-    public static string DesktopAssembly =>
-        typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;
+    public static string DesktopAssembly => Built("DesktopAssembly");
+
+    public static string HostBenchAssembly => Built("HostBenchAssembly");
+
+    private static string Built(string key) =>
+        typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
 
     public string[] Lines
     {
