@@ -12,6 +12,8 @@ internal static partial class TermsTable
         ("LookNotPicture", "This is not a picture of the game", "Esto no es una imagen del juego", "Das ist kein Bild aus dem Spiel", "Это не картинка из игры"),
         ("This look is already on", "This look is already on", "Ya llevas este look", "Dieser Look ist schon angezogen", "Этот образ уже надет"),
         ("Nothing to put on: the look names no item you have", "Nothing to put on: the look names no item you have", "Nada que poner: el look no nombra ninguna prenda que tengas", "Nichts anzuziehen: der Look nennt kein Teil, das du hast", "Нечего надеть: в образе нет вещей, которые у тебя есть"),
+        ("Looks", "Looks", "Looks", "Looks", "Образы"),
+        ("Delete this picture?", "Delete this picture?", "¿Borrar esta imagen?", "Dieses Bild löschen?", "Удалить эту картинку?"),
         ("Look copied", "Look copied", "Look copiado", "Look kopiert", "Образ скопирован"),
         ("That is not a look code", "That is not a look code", "Eso no es un código de look", "Das ist kein Look-Code", "Это не код образа"),
     ];

@@ -34,17 +34,17 @@ internal static partial class MainScene
             ["offeredColor"] = "#FFFFFF70",
         }));
         var randomizer = camera.With(new ComponentEntry("OutfitRandomizer", new JsonObject { ["wardrobe"] = wardrobe.Id, ["holds"] = holds.Id }));
-        var (undo, redo) = AddToolShelf(canvas, history, randomizer);
-        history.Fields["undoButton"] = undo.Id;
-        history.Fields["redoButton"] = redo.Id;
         var looks = camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id }));
         looks.Fields["effects"] = AddEffects(scene, canvas, wardrobe).Id;
+        var (undo, redo) = AddToolShelf(canvas, history, randomizer, AddLooksShelf(canvas, camera, looks));
+        history.Fields["undoButton"] = undo.Id;
+        history.Fields["redoButton"] = redo.Id;
     }
 
-    /// <summary>Dice, then undo and redo, on a strip of the title bar's colour below its left end.</summary>
-    private static (SceneObjectEntry Undo, SceneObjectEntry Redo) AddToolShelf(SceneObjectEntry canvas, ComponentEntry history, ComponentEntry randomizer)
+    /// <summary>Dice, then undo and redo, then the looks shelf, on a strip of the title bar's colour below its left end.</summary>
+    private static (SceneObjectEntry Undo, SceneObjectEntry Redo) AddToolShelf(SceneObjectEntry canvas, ComponentEntry history, ComponentEntry randomizer, ComponentEntry looksShelf)
     {
-        const float width = (3 * ShelfButton) + (4 * ShelfPadding) + 8;
+        const float width = (4 * ShelfButton) + (5 * ShelfPadding) + 16;
         var shelf = Ui(canvas, "ToolShelf", UiRect.TopLeft(BarMargin, MainLayout.TopBarHeight - 6, width, ShelfButton + ShelfPadding + 6),
             components: SlicedImage("UI/Panels/tool_shelf", 36));
         SceneObjectEntry AddTool(string name, float x, string icon, ComponentEntry target, string method) =>
@@ -53,6 +53,7 @@ internal static partial class MainScene
         AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, "OnBtnRandomizePressed");
         var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, "Undo");
         var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, "Redo");
+        AddTool("ButtonLooks", (4 * ShelfPadding) + (3 * ShelfButton) + 16, "UI/Icons/icon_screenshot", looksShelf, "Open");
         return (undo, redo);
     }
 

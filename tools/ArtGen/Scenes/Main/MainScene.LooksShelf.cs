@@ -1,0 +1,55 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using static Vesk.ArtGen.Scenes.UiComponents;
+
+namespace Vesk.ArtGen.Scenes.Main;
+
+internal static partial class MainScene
+{
+    private const float LookCellWidth = 280;
+    private const float LookCellHeight = 440;
+    private const float LookSpacing = 24;
+
+    /// <summary>
+    /// The looks shelf, hidden until its button is pressed: a dim layer over the whole window (it takes every tap) with
+    /// a dialog of the gallery's look pictures in a scrolling grid of three columns, a close cross, and the delete
+    /// question over it. Each cell copies the stub: child 0 the thumbnail, a "Delete" cross in its corner.
+    /// </summary>
+    private static ComponentEntry AddLooksShelf(SceneObjectEntry canvas, SceneObjectEntry camera, ComponentEntry looks)
+    {
+        var popup = Ui(canvas, "LooksShelf", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.5f, 1000, 1320), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
+        Label(dialog, "Title", UiRect.Strip(40, 90), "Looks", 64, MainStyle.Ink).With(new ComponentEntry("LocalizedLabel", new JsonObject { ["term"] = "Looks" }));
+        const float gridWidth = (3 * LookCellWidth) + (4 * LookSpacing);
+        var grid = Ui(dialog, "Grid", UiRect.At(0.5f, 0.54f, gridWidth, 1080));
+        var (scroll, content) = AddScroll(grid, "LooksScroll", 0, 1080, horizontal: false, MainStyle.ItemsWellTint,
+            LayoutGroup(new Vector2(LookCellWidth, LookCellHeight), spacing: LookSpacing, padding: LookSpacing, columns: 3));
+        var stub = Ui(content, "StubLook", UiRect.TopLeft(0, 0, LookCellWidth, LookCellHeight), components: SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder));
+        var stubButton = stub.With(Button());
+        Icon(stub, UiRect.Inset(16), sprite: null);
+        var corner = new UiRect(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX, new Vector2(-6, 6), new Vector2(76, 76));
+        var delete = Ui(stub, "Delete", corner, components: [Image(MainStyle.RoundButton), Button()]);
+        Icon(delete, UiRect.Inset(16), "UI/Icons/icon_close");
+
+        var shelf = camera.With(new ComponentEntry("LooksShelf", new JsonObject
+        {
+            ["looks"] = looks.Id,
+            ["shelf"] = popup.Id,
+            ["content"] = content.Id,
+            ["stub"] = stubButton.Id,
+            ["scroll"] = scroll.Id,
+        }));
+        var close = Ui(dialog, "Close", new UiRect(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX, new Vector2(-30, 36), new Vector2(96, 96)),
+            components: [Image(MainStyle.RoundButton), Button(shelf, "Close")]);
+        Icon(close, UiRect.Inset(20), "UI/Icons/icon_close");
+
+        var question = Ui(popup, "DeleteQuestion", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var ask = Ui(question, "Dialog", UiRect.At(0.5f, 0.45f, 760, 420), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
+        Label(ask, "Title", UiRect.Strip(70, 90), "Delete this picture?", 56, MainStyle.Ink)
+            .With(new ComponentEntry("LocalizedLabel", new JsonObject { ["term"] = "Delete this picture?" }));
+        AnswerButton(ask, "Yes", 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(shelf, "OnDeleteAnswer", "true"));
+        AnswerButton(ask, "No", 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(shelf, "OnDeleteAnswer", "false"));
+        shelf.Fields["deleteQuestion"] = question.Id;
+        return shelf;
+    }
+}
