@@ -27,38 +27,48 @@ internal static class RenderCommand
             return Fail(BadInput, $"no game content ({GameContent.FolderName}/{GameContent.MainScene}.json) above {AppContext.BaseDirectory}");
         }
 
+        for (var i = 0; i < request.Looks.Count; i++)
+        {
+            // Each look on a game of its own, so none keeps what an earlier one left in the slots never left empty.
+            if (Render(content, request, i) is { } failure)
+            {
+                return Fail(failure.Code, failure.Line);
+            }
+        }
+
+        return 0;
+    }
+
+    private static (int Code, string Line)? Render(string content, RenderRequest request, int index)
+    {
         using var host = new HeadlessHost(content, screenWidth: request.Width, screenHeight: request.Height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         host.Runtime.Services.Add(new Gallery(Path.Combine(host.DataPath, "Pictures")));
         if (!host.LoadScene(GameContent.MainScene) || host.Scene.FindFirst<PictureLooks>() is not { } looks)
         {
-            return Fail(BadInput, "the game's main scene can't be loaded: " + string.Join("; ", host.Errors));
+            return (BadInput, "the game's main scene can't be loaded: " + string.Join("; ", host.Errors));
         }
 
         host.Step(2);
-        for (var i = 0; i < request.Looks.Count; i++)
+        var look = request.Looks[index];
+        var isOn = File.Exists(look) || !look.StartsWith("VL", StringComparison.Ordinal) ? looks.PutOnLookOf(look) : looks.PutOnLookOfCode(look);
+        if (!isOn)
         {
-            var look = request.Looks[i];
-            var isOn = File.Exists(look) || !look.StartsWith("VL", StringComparison.Ordinal) ? looks.PutOnLookOf(look) : looks.PutOnLookOfCode(look);
-            if (!isOn)
-            {
-                return Fail(BadInput, $"{look} holds no look to put on: {host.LogLines.Messages(LogLevel.Warning).LastOrDefault()}");
-            }
-
-            // Taken-off items go at the end of a frame.
-            host.Step();
-            var picture = request.PictureFor(i);
-            var scene = ScenePicture.Take(host.Runtime, request.Scale, request.Transparent, ScreenshotManager.DefaultMargin);
-            List<(string, string)> notes = [(PictureLooks.LookKeyword, looks.CurrentLookText)];
-            Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
-            if (CheckedPictureFile.Write(picture, ScenePicture.Encode(scene, notes), notes, replace: true) is { } problem)
-            {
-                return Fail(WriteFailed, $"{picture} could not be written: {problem}");
-            }
-
-            Console.WriteLine($"{picture}: {scene.Width} x {scene.Height}, {looks.CurrentLookText.Replace('\n', ' ')}");
+            return (BadInput, $"{look} holds no look to put on: {host.LogLines.Messages(LogLevel.Warning).LastOrDefault()}");
         }
 
-        return 0;
+        // Taken-off items go at the end of a frame.
+        host.Step();
+        var picture = request.PictureFor(index);
+        var scene = ScenePicture.Take(host.Runtime, request.Scale, request.Transparent, ScreenshotManager.DefaultMargin);
+        List<(string, string)> notes = [(PictureLooks.LookKeyword, looks.CurrentLookText)];
+        Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
+        if (CheckedPictureFile.Write(picture, ScenePicture.Encode(scene, notes), notes, replace: true) is { } problem)
+        {
+            return (WriteFailed, $"{picture} could not be written: {problem}");
+        }
+
+        Console.WriteLine($"{picture}: {scene.Width} x {scene.Height}, {looks.CurrentLookText.Replace('\n', ' ')}");
+        return null;
     }
 
     private static int Fail(int code, string line)

@@ -36,13 +36,17 @@ internal static partial class MainScene
         var randomizer = camera.With(new ComponentEntry("OutfitRandomizer", new JsonObject { ["wardrobe"] = wardrobe.Id, ["holds"] = holds.Id }));
         var looks = camera.With(new ComponentEntry("PictureLooks", new JsonObject { ["wardrobe"] = wardrobe.Id }));
         looks.Fields["effects"] = AddEffects(scene, canvas, wardrobe).Id;
-        var (undo, redo) = AddToolShelf(canvas, history, randomizer, AddLooksShelf(canvas, camera, looks));
+        var openShelf = Button(looks, "Open");
+        var (undo, redo) = AddToolShelf(canvas, history, randomizer, openShelf);
         history.Fields["undoButton"] = undo.Id;
         history.Fields["redoButton"] = redo.Id;
+
+        // Made after the tool shelf, so its dim layer lies over the shelf's buttons too.
+        openShelf.Fields["onClickTarget"] = AddLooksShelf(canvas, camera, looks).Id;
     }
 
     /// <summary>Dice, then undo and redo, then the looks shelf, on a strip of the title bar's colour below its left end.</summary>
-    private static (SceneObjectEntry Undo, SceneObjectEntry Redo) AddToolShelf(SceneObjectEntry canvas, ComponentEntry history, ComponentEntry randomizer, ComponentEntry looksShelf)
+    private static (SceneObjectEntry Undo, SceneObjectEntry Redo) AddToolShelf(SceneObjectEntry canvas, ComponentEntry history, ComponentEntry randomizer, ComponentEntry openLooksShelf)
     {
         const float width = (4 * ShelfButton) + (5 * ShelfPadding) + 16;
         var shelf = Ui(canvas, "ToolShelf", UiRect.TopLeft(BarMargin, MainLayout.TopBarHeight - 6, width, ShelfButton + ShelfPadding + 6),
@@ -53,7 +57,7 @@ internal static partial class MainScene
         AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, "OnBtnRandomizePressed");
         var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, "Undo");
         var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, "Redo");
-        AddTool("ButtonLooks", (4 * ShelfPadding) + (3 * ShelfButton) + 16, "UI/Icons/icon_screenshot", looksShelf, "Open");
+        RoundIconButton(shelf, "ButtonLooks", UiRect.TopLeft((4 * ShelfPadding) + (3 * ShelfButton) + 16, 6, ShelfButton, ShelfButton), "UI/Icons/icon_screenshot", openLooksShelf);
         return (undo, redo);
     }
 
