@@ -59,6 +59,27 @@ public sealed class LooksShelfTests
         Assert.Single(Cells(game));
     }
 
+    [Fact]
+    public void The_picture_choices_under_the_shelf_toggle_what_the_camera_button_takes_and_are_kept()
+    {
+        using var game = new ScreenshotGame();
+        game.Press("ButtonLooks");
+        Settle(game);
+        var prefs = game.Host.Runtime.Preferences;
+
+        game.Press("ButtonPictureScale");
+        game.Press("ButtonPictureBackdrop");
+        var label = game.Host.Scene.FindObject("ButtonPictureScale")!.Children[0].GetComponent<Text>()!.text;
+        game.Press("Close");
+        game.PressScreenshotButton();
+        game.FinishSaving();
+
+        Assert.Equal("Pictures 2x", label);
+        Assert.Equal((2, 0), (prefs.GetInt(PictureChoices.ScaleKey, 1), prefs.GetInt(PictureChoices.BackdropKey, 1)));
+        var file = File.ReadAllBytes(Assert.Single(game.SavedPictures));
+        Assert.Equal(1080, System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)));
+    }
+
     /// <summary>Runs frames until the folder is read and every thumbnail is shown.</summary>
     private static LooksShelf Settle(ScreenshotGame game)
     {

@@ -14,6 +14,10 @@ internal static partial class TermsTable
         ("Nothing to put on: the look names no item you have", "Nothing to put on: the look names no item you have", "Nada que poner: el look no nombra ninguna prenda que tengas", "Nichts anzuziehen: der Look nennt kein Teil, das du hast", "Нечего надеть: в образе нет вещей, которые у тебя есть"),
         ("Looks", "Looks", "Looks", "Looks", "Образы"),
         ("Delete this picture?", "Delete this picture?", "¿Borrar esta imagen?", "Dieses Bild löschen?", "Удалить эту картинку?"),
+        ("Pictures 1x", "Pictures 1x", "Imágenes 1x", "Bilder 1x", "Картинки 1x"),
+        ("Pictures 2x", "Pictures 2x", "Imágenes 2x", "Bilder 2x", "Картинки 2x"),
+        ("Backdrop on", "Backdrop on", "Con fondo", "Mit Hintergrund", "С фоном"),
+        ("Backdrop off", "Backdrop off", "Sin fondo", "Ohne Hintergrund", "Без фона"),
         ("Look copied", "Look copied", "Look copiado", "Look kopiert", "Образ скопирован"),
         ("That is not a look code", "That is not a look code", "Eso no es un código de look", "Das ist kein Look-Code", "Это не код образа"),
     ];

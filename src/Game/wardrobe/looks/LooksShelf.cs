@@ -8,6 +8,7 @@ namespace Vesk.SlotDecorator;
 /// The looks shelf: a dialog of the gallery's pictures that keep a sound look, newest first, as thumbnails. The folder
 /// is read and the thumbnails decoded off the main thread, a few at a time, each shown as it is ready. A tap on a
 /// picture puts its look on (one step to undo) and closes the shelf; its cross asks whether to delete the picture.
+/// Below the pictures, two buttons set how new pictures are taken (<see cref="PictureChoices"/>).
 /// </summary>
 public sealed class LooksShelf : CheckedBehaviour
 {
@@ -20,6 +21,8 @@ public sealed class LooksShelf : CheckedBehaviour
     public Button stub = null!;
     public ScrollRect scroll = null!;
     public SceneObject deleteQuestion = null!;
+    public Text scaleLabel = null!;
+    public Text backdropLabel = null!;
 
     private readonly HashSet<Button> wired = [];
     private readonly List<Task> running = [];
@@ -39,7 +42,24 @@ public sealed class LooksShelf : CheckedBehaviour
     {
         shelf.SetActive(true);
         deleteQuestion.SetActive(false);
+        ShowChoices();
         Refill();
+    }
+
+    /// <summary>New pictures at 1x, then 2x, then 1x again.</summary>
+    public void ToggleScale()
+    {
+        var prefs = Runtime.Preferences;
+        prefs.SetInt(PictureChoices.ScaleKey, prefs.GetInt(PictureChoices.ScaleKey, 1) == 2 ? 1 : 2);
+        ShowChoices();
+    }
+
+    /// <summary>New pictures with the backdrop, then transparent, and back.</summary>
+    public void ToggleBackdrop()
+    {
+        var prefs = Runtime.Preferences;
+        prefs.SetInt(PictureChoices.BackdropKey, prefs.GetInt(PictureChoices.BackdropKey, 1) == 0 ? 1 : 0);
+        ShowChoices();
     }
 
     public void Close()
@@ -68,6 +88,13 @@ public sealed class LooksShelf : CheckedBehaviour
         }
 
         toDelete = null;
+    }
+
+    private void ShowChoices()
+    {
+        var prefs = Runtime.Preferences;
+        scaleLabel.text = new LocalizedString(prefs.GetInt(PictureChoices.ScaleKey, 1) == 2 ? "Pictures 2x" : "Pictures 1x").ToText(Runtime);
+        backdropLabel.text = new LocalizedString(prefs.GetInt(PictureChoices.BackdropKey, 1) == 0 ? "Backdrop off" : "Backdrop on").ToText(Runtime);
     }
 
     private void Refill()

@@ -21,8 +21,8 @@ internal static partial class MainScene
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.5f, 1000, 1320), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
         Label(dialog, "Title", UiRect.Strip(40, 90), "Looks", 64, MainStyle.Ink).With(new ComponentEntry("LocalizedLabel", new JsonObject { ["term"] = "Looks" }));
         const float gridWidth = (3 * LookCellWidth) + (4 * LookSpacing);
-        var grid = Ui(dialog, "Grid", UiRect.At(0.5f, 0.54f, gridWidth, 1080));
-        var (scroll, content) = AddScroll(grid, "LooksScroll", 0, 1080, horizontal: false, MainStyle.ItemsWellTint,
+        var grid = Ui(dialog, "Grid", UiRect.At(0.5f, 0.5f, gridWidth, 960));
+        var (scroll, content) = AddScroll(grid, "LooksScroll", 0, 960, horizontal: false, MainStyle.ItemsWellTint,
             LayoutGroup(new Vector2(LookCellWidth, LookCellHeight), spacing: LookSpacing, padding: LookSpacing, columns: 3));
         var stub = Ui(content, "StubLook", UiRect.TopLeft(0, 0, LookCellWidth, LookCellHeight), components: SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder));
         var stubButton = stub.With(Button());
@@ -50,6 +50,15 @@ internal static partial class MainScene
         AnswerButton(ask, "Yes", 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(shelf, "OnDeleteAnswer", "true"));
         AnswerButton(ask, "No", 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(shelf, "OnDeleteAnswer", "false"));
         shelf.Fields["deleteQuestion"] = question.Id;
+        shelf.Fields["scaleLabel"] = ChoiceButton(dialog, "ButtonPictureScale", 0.27f, Button(shelf, "ToggleScale")).Id;
+        shelf.Fields["backdropLabel"] = ChoiceButton(dialog, "ButtonPictureBackdrop", 0.73f, Button(shelf, "ToggleBackdrop")).Id;
         return shelf;
+    }
+
+    /// <summary>A button under the pictures whose label the shelf writes (the choice as it stands); the label's text.</summary>
+    private static ComponentEntry ChoiceButton(SceneObjectEntry dialog, string name, float x, ComponentEntry button)
+    {
+        var choice = Ui(dialog, name, UiRect.At(x, 0.93f, 420, 100), components: [SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder), button]);
+        return Ui(choice, "Label", UiRect.Fill).With(Text("", 44, MainStyle.Ink, "Center"));
     }
 }
