@@ -49,6 +49,7 @@ public sealed class ScreenshotButton : Component
         var permissions = Permissions.Of(Runtime);
         if (permissions.IsGranted(Permissions.WriteExternalStorage))
         {
+            PictureChoices.ApplyTo(m_ScreenshotManager, Runtime.Preferences);
             m_ScreenshotManager.CaptureAndSaveToGallery();
         }
         else
