@@ -1,9 +1,8 @@
-using Raylib_cs;
 using Vesk.Engine;
 
 namespace Vesk.Desktop;
 
-internal sealed partial class DesktopHost : IHostServices
+internal sealed unsafe partial class DesktopHost : IHostServices
 {
     DateTime IHostServices.LocalTime => DateTime.Now;
 
@@ -30,7 +29,7 @@ internal sealed partial class DesktopHost : IHostServices
         return true;
     }
 
-    /// <summary>Reads the finished frame from the back buffer before it is shown (TakeScreenshot would write into the working folder).</summary>
+    /// <summary>Reads the finished frame back before it is shown and writes each capture asked for.</summary>
     private void WritePendingCaptures()
     {
         if (pendingCaptures.Count == 0)
@@ -38,46 +37,26 @@ internal sealed partial class DesktopHost : IHostServices
             return;
         }
 
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        try
+        using var frame = ScreenCapture.Read(window!.Renderer);
+        foreach (var capture in pendingCaptures)
         {
-            foreach (var capture in pendingCaptures)
+            var written = frame?.Write(capture.Path, capture.SizeMultiplier) == true;
+            if (written)
             {
-                var written = Write(image, capture);
-                if (capture.Finished is { } finished)
-                {
-                    finishedCaptures.Add((finished, written));
-                }
+                log.Info($"Screen captured to {capture.Path}");
+            }
+            else
+            {
+                log.Error($"Screen capture to {capture.Path} could not be written");
+            }
+
+            if (capture.Finished is { } finished)
+            {
+                finishedCaptures.Add((finished, written));
             }
         }
-        finally
-        {
-            Raylib.UnloadImage(image);
-            pendingCaptures.Clear();
-        }
-    }
 
-    private bool Write(Raylib_cs.Image frame, PendingCapture capture)
-    {
-        var copy = Raylib.ImageCopy(frame);
-        if (capture.SizeMultiplier > 1)
-        {
-            Raylib.ImageResize(ref copy, copy.Width * capture.SizeMultiplier, copy.Height * capture.SizeMultiplier);
-        }
-
-        var written = Raylib.ExportImage(copy, capture.Path);
-        Raylib.UnloadImage(copy);
-        if (written)
-        {
-            log.Info($"Screen captured to {capture.Path}");
-        }
-        else
-        {
-            log.Error($"Screen capture to {capture.Path} could not be written");
-        }
-
-        return written;
+        pendingCaptures.Clear();
     }
 
     /// <summary>Tells the askers how their captures went, once the frame is on the screen.</summary>
