@@ -65,7 +65,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
         renderer = new FrameRenderer(window.Renderer, textures, text);
         gamepads = new Gamepads(log);
-        RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads));
+        RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null));
         return 0;
     }
 

@@ -8,9 +8,9 @@ namespace Vesk.Desktop;
 /// Takes the window's events one by one, in the order they came, into the engine's input: every press and release
 /// of a mouse button or key, each wheel step, finger and gamepad button, and the files dropped onto the window.
 /// A mouse that SDL makes up from a touch is left out, so a touch is never a click as well. It also notes what the
-/// window itself asks for: to be drawn again, to be closed.
+/// window itself asks for: to be drawn again, to be closed. With a trace log each key the game takes is logged.
 /// </summary>
-internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Gamepads gamepads)
+internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Gamepads gamepads, Log? keyTrace = null)
 {
     private readonly TouchTracker touches = new();
     private readonly List<string> dropped = [];
@@ -77,6 +77,7 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
                 return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e->key.repeat && KeyMap.Find(e->key.key) is { } key:
                 input.PressKey(key, KeyMap.Modifiers(e->key.mod));
+                keyTrace?.Info($"Key {key} pressed");
                 return true;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 touches.Down((ulong)e->tfinger.fingerID, new(e->tfinger.x, e->tfinger.y));
