@@ -11,7 +11,8 @@ namespace Vesk.HostBench;
 /// What our code costs the CPU in a steady frame of the main scene: running the engine's frame, building the draw
 /// list and handing it to the GPU (SDL's calls and the flush of its command queue), against a bare SDL loop handing
 /// over the same quads and texts from a prepared list. The present, where a software renderer fills the pixels, is
-/// left out of both. Blocks of frames alternate; the figure is the ratio of the medians.
+/// left out of both. Blocks of frames alternate; the figure is the ratio of the medians. Then the whole frame with
+/// its present, the figure to hold against another host of the same scene.
 /// </summary>
 internal static unsafe class SubmitBench
 {
@@ -38,6 +39,7 @@ internal static unsafe class SubmitBench
         var (o, b) = (Measure.Median(ours), Measure.Median(bare));
         var list = game.Host.Runtime.DrawList;
         Console.WriteLine($"submit: a steady main-scene frame of {list.World.Count} sprites and {list.Screen.Count} screen items: ours {o:F3} ms, bare SDL {b:F3} ms, ratio {o / b:F2} (goal <= {Goal}: {(o / b <= Goal ? "met" : "NOT met")})");
+        Console.WriteLine($"submit: the whole steady frame, present included, median of {Rounds * FramesPerRound}: {Measure.Median(WholeFrames(game)):F3} ms");
     }
 
     /// <summary>CPU time of each frame up to the hand-over to the GPU; the frame is then shown, untimed.</summary>
@@ -51,6 +53,19 @@ internal static unsafe class SubmitBench
             SDL3.SDL_FlushRenderer(game.Sdl);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             game.Present();
+        }
+
+        return times;
+    }
+
+    private static List<double> WholeFrames(WindowedGame game)
+    {
+        var times = new List<double>(Rounds * FramesPerRound);
+        for (var i = 0; i < Rounds * FramesPerRound; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Frame();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         return times;
@@ -115,7 +130,12 @@ internal static unsafe class SubmitBench
         {
             var text = item.Text;
             var at = new Vector2(item.Destination.X, item.Destination.Y);
-            return () => game.Text.Draw(text, at, item.FontSize, tint);
+            var glyphs = new QuadBatch(game.Sdl);
+            return () =>
+            {
+                game.Text.Draw(glyphs, text, at, item.FontSize, tint);
+                glyphs.Flush();
+            };
         }
 
         if (item.Texture is null || !game.Textures.TryGet(item.Texture, out var texture))

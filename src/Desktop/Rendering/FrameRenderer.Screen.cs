@@ -21,7 +21,7 @@ internal sealed unsafe partial class FrameRenderer
 
             if (item.Kind == ScreenDrawKind.Text)
             {
-                text.Draw(item.Text, new Vector2(item.Destination.X, item.Destination.Y), item.FontSize, item.Color);
+                text.Draw(batch, item.Text, new Vector2(item.Destination.X, item.Destination.Y), item.FontSize, item.Color);
             }
             else
             {
@@ -37,6 +37,7 @@ internal sealed unsafe partial class FrameRenderer
 
     private void SetClip(DrawRect to)
     {
+        batch.Flush();
         if (to.IsEmpty)
         {
             SDL3.SDL_SetRenderClipRect(renderer, null);
@@ -72,8 +73,6 @@ internal sealed unsafe partial class FrameRenderer
             return;
         }
 
-        var placed = Rect(item.Destination);
-        Tint(texture, item.Color);
-        SDL3.SDL_RenderTextureRotated(renderer, texture.Handle, &source, &placed, item.RotationDegrees, null, SDL_FlipMode.SDL_FLIP_NONE);
+        batch.Add(texture, source, Rect(item.Destination), item.RotationDegrees, SdlColor.From(item.Color));
     }
 }

@@ -10,6 +10,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly GpuTextures textures;
     private readonly TextRenderer text;
+    private readonly QuadBatch batch;
 
     /// <summary>One white pixel, stretched and tinted for the plain rectangles.</summary>
     private readonly GpuTexture? white;
@@ -19,6 +20,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         this.renderer = renderer;
         this.textures = textures;
         this.text = text;
+        batch = new QuadBatch(renderer);
         white = GpuTexture.Create(renderer, 1, 1);
         white?.Update([255, 255, 255, 255]);
     }
@@ -38,6 +40,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
 
         DrawWorld(list);
         DrawScreen(list);
+        batch.Flush();
         textures.FrameDrawn();
     }
 
@@ -48,9 +51,8 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     {
         var scale = MathF.Max(width / texture.Width, height / texture.Height);
         var (w, h) = (texture.Width * scale, texture.Height * scale);
-        Tint(texture, new Engine.Color(1, 1, 1));
         var placed = new SDL_FRect { x = (width - w) / 2, y = (height - h) / 2, w = w, h = h };
-        SDL3.SDL_RenderTexture(renderer, texture.Handle, null, &placed);
+        batch.Add(texture, new SDL_FRect { w = texture.Width, h = texture.Height }, placed, SdlColor.From(new Engine.Color(1, 1, 1)));
     }
 
     /// <summary>Each sprite where the camera's projection puts it; a negative scale mirrors the picture.</summary>
@@ -64,20 +66,16 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
                 continue;
             }
 
-            var flip = (draw.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : SDL_FlipMode.SDL_FLIP_NONE)
-                | (draw.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : SDL_FlipMode.SDL_FLIP_NONE);
-            var source = Rect(sprite.Rect);
-            var placed = Rect(list.Projection.SpriteRect(sprite, draw.Position, draw.Scale));
-            Tint(texture, draw.Color);
-            SDL3.SDL_RenderTextureRotated(renderer, texture.Handle, &source, &placed, 0, null, flip);
+            var r = sprite.Rect;
+            var source = new SDL_FRect
+            {
+                x = draw.Scale.X < 0 ? r.Right : r.X,
+                y = draw.Scale.Y < 0 ? r.Bottom : r.Y,
+                w = draw.Scale.X < 0 ? -r.Width : r.Width,
+                h = draw.Scale.Y < 0 ? -r.Height : r.Height,
+            };
+            batch.Add(texture, source, Rect(list.Projection.SpriteRect(sprite, draw.Position, draw.Scale)), SdlColor.From(draw.Color));
         }
-    }
-
-    private static void Tint(GpuTexture texture, Engine.Color color)
-    {
-        var c = SdlColor.From(color);
-        SDL3.SDL_SetTextureColorModFloat(texture.Handle, c.r, c.g, c.b);
-        SDL3.SDL_SetTextureAlphaModFloat(texture.Handle, c.a);
     }
 
     private static SDL_FRect Rect(DrawRect r) => new() { x = r.X, y = r.Y, w = r.Width, h = r.Height };

@@ -5,7 +5,7 @@ using Vesk.Engine;
 namespace Vesk.Desktop;
 
 /// <summary>
-/// Measures and draws text: each string as one batch of glyph quads from the atlas, tinted by the vertex colour.
+/// Measures and draws text: glyph quads from the atlas, tinted by their vertices, into the frame's batch.
 /// Without any font file the renderer's small built-in font stands in, scaled to the size asked for.
 /// </summary>
 internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
@@ -16,15 +16,12 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly GlyphAtlas? atlas;
     private readonly GpuTexture? texture;
-    private SDL_Vertex[] vertices = new SDL_Vertex[256];
-    private int[] indices = new int[384];
 
     private TextRenderer(SDL_Renderer* renderer, GlyphAtlas? atlas, GpuTexture? texture)
     {
         this.renderer = renderer;
         this.atlas = texture is null ? null : atlas;
         this.texture = texture;
-        FillIndices();
     }
 
     public bool HasFont => atlas is not null;
@@ -71,7 +68,7 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
 
     public float LineHeight(float fontSize) => fontSize * 1.2f;
 
-    public void Draw(string? text, Vector2 topLeft, float fontSize, Engine.Color color)
+    public void Draw(QuadBatch batch, string? text, Vector2 topLeft, float fontSize, Engine.Color color)
     {
         if (string.IsNullOrEmpty(text))
         {
@@ -80,40 +77,25 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
 
         if (atlas is null || texture is not { } gpu)
         {
+            batch.Flush();
             DrawBuiltIn(text, topLeft, fontSize, color);
             return;
         }
 
-        Reserve(text.Length);
         var scale = fontSize / GlyphAtlas.Size;
         var tint = SdlColor.From(color);
-        var (u, v) = (1f / gpu.Width, 1f / gpu.Height);
         var x = topLeft.X;
-        var quads = 0;
         foreach (var c in text)
         {
             var glyph = atlas[c];
             if (glyph.Width > 0 && glyph.Height > 0)
             {
-                var left = x + (glyph.OffsetX * scale);
-                var top = topLeft.Y + (glyph.OffsetY * scale);
-                var (right, bottom) = (left + (glyph.Width * scale), top + (glyph.Height * scale));
-                var (u0, v0, u1, v1) = (glyph.X * u, glyph.Y * v, (glyph.X + glyph.Width) * u, (glyph.Y + glyph.Height) * v);
-                var at = quads * 4;
-                vertices[at] = Vertex(left, top, u0, v0, tint);
-                vertices[at + 1] = Vertex(right, top, u1, v0, tint);
-                vertices[at + 2] = Vertex(right, bottom, u1, v1, tint);
-                vertices[at + 3] = Vertex(left, bottom, u0, v1, tint);
-                quads++;
+                var source = new SDL_FRect { x = glyph.X, y = glyph.Y, w = glyph.Width, h = glyph.Height };
+                var placed = new SDL_FRect { x = x + (glyph.OffsetX * scale), y = topLeft.Y + (glyph.OffsetY * scale), w = glyph.Width * scale, h = glyph.Height * scale };
+                batch.Add(gpu, source, placed, tint);
             }
 
             x += glyph.Advance * scale;
-        }
-
-        fixed (SDL_Vertex* vertex = vertices)
-        fixed (int* index = indices)
-        {
-            SDL3.SDL_RenderGeometry(renderer, gpu.Handle, vertex, quads * 4, index, quads * 6);
         }
     }
 
@@ -128,30 +110,4 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
         SDL3.SDL_SetRenderScale(renderer, 1, 1);
     }
 
-    /// <summary>Room for a string's quads, with the two triangles of each quad indexed once.</summary>
-    private void Reserve(int quads)
-    {
-        if (vertices.Length >= quads * 4)
-        {
-            return;
-        }
-
-        var size = Math.Max(quads, vertices.Length / 2);
-        vertices = new SDL_Vertex[size * 4];
-        indices = new int[size * 6];
-        FillIndices();
-    }
-
-    private void FillIndices()
-    {
-        for (var q = 0; q < indices.Length / 6; q++)
-        {
-            var (i, v) = (q * 6, q * 4);
-            (indices[i], indices[i + 1], indices[i + 2]) = (v, v + 1, v + 2);
-            (indices[i + 3], indices[i + 4], indices[i + 5]) = (v, v + 2, v + 3);
-        }
-    }
-
-    private static SDL_Vertex Vertex(float x, float y, float u, float v, SDL_FColor color) =>
-        new() { position = new SDL_FPoint { x = x, y = y }, color = color, tex_coord = new SDL_FPoint { x = u, y = v } };
 }
