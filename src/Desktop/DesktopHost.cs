@@ -26,15 +26,23 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
     public int Run()
     {
-        // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile.
+        // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile, side by side.
         SdlLog.RouteTo(log);
-        if (!SdlWindow.Start(WindowTitle))
+        if (!SdlWindow.DisplayNamed())
         {
             Console.Error.WriteLine(SdlWindow.NoDisplay);
             return 1;
         }
 
+        var rendering = Task.Run(() => GlyphAtlas.Render(FontChain.Load(log)));
         var preparing = Task.Run(Prepare);
+        if (!SdlWindow.Start(WindowTitle))
+        {
+            Console.Error.WriteLine(SdlWindow.NoDisplay);
+            using var unready = preparing.GetAwaiter().GetResult().Runtime;
+            return 1;
+        }
+
         var (opened, problem) = SdlWindow.Open(WindowTitle, options.Width, options.Height);
         if (opened is null)
         {
@@ -46,10 +54,10 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         window = opened;
         WindowIcon.Set(window, SceneLocator.ContentRootOf(scenePath), log);
         audio = DeviceAudio.Open(log);
-        var (atlas, runtime, loaded) = preparing.GetAwaiter().GetResult();
+        var (runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
         textures = new GpuTextures(window.Renderer, decodedAhead);
-        text = TextRenderer.Create(window.Renderer, atlas, log);
+        text = TextRenderer.Create(window.Renderer, rendering.GetAwaiter().GetResult(), log);
         runtime.TextMeasurer = text;
         if (!loaded)
         {
@@ -69,10 +77,9 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         return 0;
     }
 
-    /// <summary>Off the main thread, while the window opens: the font's glyphs, the scene, and the pixels the scene shows first.</summary>
-    private (GlyphAtlas? Atlas, Runtime Runtime, bool Loaded) Prepare()
+    /// <summary>Off the main thread, while the window opens: the scene and the pixels it shows first.</summary>
+    private (Runtime Runtime, bool Loaded) Prepare()
     {
-        var atlas = GlyphAtlas.Render(FontChain.Load(log));
         var runtime = CreateRuntime();
         var loaded = runtime.LoadScene(scenePath);
         if (loaded)
@@ -81,7 +88,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             decodedAhead.Decode(runtime.BuildDrawList(), _ => false);
         }
 
-        return (atlas, runtime, loaded);
+        return (runtime, loaded);
     }
 
     private Runtime CreateRuntime()

@@ -40,6 +40,13 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public bool IsMinimized => (SDL3.SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>
+    /// Whether the environment names a display to open the window on; on Linux none is named outside a desktop
+    /// session (over ssh, say), which is told at once, before anything else starts.
+    /// </summary>
+    public static bool DisplayNamed() =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     /// <summary>Connects to the display; false when there is none (no desktop session, or over ssh).</summary>
     public static bool Start(string title)
     {
