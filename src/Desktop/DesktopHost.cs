@@ -147,7 +147,6 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         long frames = 0;
         while (frames == 0 || QuitReason(runtime, events, frames, clock.Elapsed) is null)
         {
-            rest.TakeEvents();
             var now = clock.Elapsed;
             var app = runtime.Application;
             (app.ScreenWidth, app.ScreenHeight) = window!.PixelSize;

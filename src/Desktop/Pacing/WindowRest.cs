@@ -17,12 +17,12 @@ internal sealed unsafe class WindowRest(SdlWindow window, WindowEvents events, F
     /// <summary>Ends a sleep from any thread.</summary>
     public void Wake() => window.Wake();
 
-    /// <summary>Takes every event waiting now; true when one of them is news.</summary>
+    /// <summary>Takes every event in SDL's queue; true when one of them is news. The window system is asked in the waits.</summary>
     public bool TakeEvents()
     {
         var news = false;
         SDL_Event e;
-        while (SDL3.SDL_PollEvent(&e))
+        while (SDL3.SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) == 1)
         {
             news |= events.Handle(&e);
         }
@@ -43,11 +43,16 @@ internal sealed unsafe class WindowRest(SdlWindow window, WindowEvents events, F
                 return;
             }
 
+            // The wait asks the window system for what is new, so a rest costs one such round per wake.
             var seconds = Math.Min((news || now < earliest ? earliest : deadline) - now, LongestWaitSeconds);
             SDL_Event e;
             if (SDL3.SDL_WaitEventTimeout(&e, Math.Max(1, (int)Math.Ceiling(seconds * 1000))))
             {
                 news |= events.Handle(&e);
+            }
+            else if (clock.Elapsed.TotalSeconds >= deadline)
+            {
+                return;
             }
         }
     }
