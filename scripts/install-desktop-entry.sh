@@ -42,7 +42,7 @@ Exec="$exec_path"
 Icon=vesk-dress-up
 Terminal=false
 Categories=Game;
-StartupWMClass=Vesk Dress Up
+StartupWMClass=vesk-dress-up
 ENTRY
 refresh
 echo "Installed $entry and $icon"

@@ -8,6 +8,8 @@ namespace Vesk.Desktop;
 /// </summary>
 internal sealed unsafe class SdlWindow : IDisposable
 {
+    public const string AppId = "vesk-dress-up";
+
     public const string NoDisplay = "no display: run it in a desktop session, or under xvfb-run";
 
     private SdlWindow(SDL_Window* window, SDL_Renderer* renderer, uint wakeEvent)
@@ -50,7 +52,8 @@ internal sealed unsafe class SdlWindow : IDisposable
     /// <summary>Connects to the display; false when there is none (no desktop session, or over ssh).</summary>
     public static bool Start(string title)
     {
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_APP_NAME, title);
+        // The desktop matches the window to the launcher's entry (scripts/install-desktop-entry.sh) by this id.
+        SDL3.SDL_SetAppMetadata(title, null, AppId);
 
         // A touch is a touch: the mouse it would also pretend to be is not reported twice.
         SDL3.SDL_SetHint(SDL3.SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
