@@ -53,7 +53,6 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
         window = opened;
         WindowIcon.Set(window, SceneLocator.ContentRootOf(scenePath), log);
-        audio = DeviceAudio.Open(log);
         var (runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
         textures = new GpuTextures(window.Renderer, decodedAhead);
@@ -159,7 +158,9 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
             runtime.RunFrame((float)(now - previous).TotalSeconds);
             previous = now;
-            audio!.Mirror(runtime.Audio);
+
+            // The sound device opens after the first frame is on the screen; the commands of that frame wait for it.
+            audio?.Mirror(runtime.Audio);
             var list = runtime.BuildDrawList();
             var changed = screen.MustDraw(list, events.TakeRedrawRequest()) || pendingCaptures.Count > 0;
             if (changed)
@@ -171,12 +172,14 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             if (++frames == 1)
             {
                 log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
+                audio = DeviceAudio.Open(log);
+                audio.Mirror(runtime.Audio);
             }
 
             // A run counting its frames (--frames) takes them back to back rather than resting between them.
             var wait = options.Frames is not null
                 ? FramePacer.FrameInterval
-                : Math.Max(FramePacer.FrameInterval, Math.Min(pacer.SecondsToNextFrame(changed), audio.SecondsToNextFollowUp()));
+                : Math.Max(FramePacer.FrameInterval, Math.Min(pacer.SecondsToNextFrame(changed), audio!.SecondsToNextFollowUp()));
             var start = now.TotalSeconds;
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
