@@ -14,6 +14,7 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
 {
     private readonly TouchTracker touches = new();
     private readonly List<string> dropped = [];
+    private bool redrawAsked;
 
     /// <summary>The window was closed by the player or the desktop.</summary>
     public bool CloseRequested { get; private set; }
@@ -25,8 +26,6 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
         redrawAsked = false;
         return asked;
     }
-
-    private bool redrawAsked;
 
     /// <summary>Before a frame: the fingers' state for that frame.</summary>
     public void BeginFrame()

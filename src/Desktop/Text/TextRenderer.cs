@@ -24,11 +24,6 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
         this.texture = texture;
     }
 
-    public bool HasFont => atlas is not null;
-
-    /// <summary>The texture every glyph is drawn from; none with the built-in font.</summary>
-    public GpuTexture? Atlas => texture;
-
     /// <summary>Puts the atlas on the GPU (the window must be open); none rendered, or none uploaded: the built-in font.</summary>
     public static TextRenderer Create(SDL_Renderer* renderer, GlyphAtlas? atlas, Log log)
     {

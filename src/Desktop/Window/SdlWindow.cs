@@ -40,8 +40,6 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    public bool IsMinimized => (SDL3.SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
     /// <summary>
     /// Whether the environment names a display to open the window on; on Linux none is named outside a desktop
     /// session (over ssh, say), which is told at once, before anything else starts.
