@@ -22,7 +22,11 @@ internal sealed unsafe class WindowedGame : IDisposable
 
         window = opened;
         var content = GameContent.RequireAbove(AppContext.BaseDirectory);
-        Text = TextRenderer.Create(window.Renderer, GlyphAtlas.Render(FontChain.Load(new Log()), TableTexts.Of(content), new Log()), new Log());
+        using (var fonts = FontChain.Load(new Log()))
+        {
+            Text = TextRenderer.Create(window.Renderer, GlyphAtlas.Render(fonts, TableTexts.Of(content), new Log()), new Log());
+        }
+
         Textures = new GpuTextures(window.Renderer, new DecodedAhead());
         Renderer = new FrameRenderer(window.Renderer, Textures, Text);
         Host = new HeadlessHost(content, componentAssemblies: [.. GameContent.ComponentAssemblies]);

@@ -14,7 +14,7 @@ public sealed class FontChainTests
     public void Every_character_of_the_texts_has_a_glyph()
     {
         var sink = new MemoryLogSink();
-        var chain = FontChain.Load(new Log(sink));
+        using var chain = FontChain.Load(new Log(sink));
 
         var lacking = TableTexts.Of(Content).SelectMany(t => t).Distinct().Where(c => !char.IsControl(c) && chain.Find(c) is null);
 
@@ -25,7 +25,7 @@ public sealed class FontChainTests
     [Fact]
     public void Glyphs_the_main_font_lacks_come_from_the_fallback()
     {
-        var chain = FontChain.Load(new Log());
+        using var chain = FontChain.Load(new Log());
 
         Assert.Equal(chain.Faces[0], chain.Find('A')?.Face);
         Assert.NotEqual(chain.Faces[0], chain.Find('あ')?.Face);
@@ -43,7 +43,7 @@ public sealed class FontChainTests
         var main = FontDiscovery.Find(FontChain.MainFamily, new Log())!.Value;
         var sink = new MemoryLogSink();
 
-        var chain = FontChain.Load(new Log(sink), pattern => pattern == FontChain.MainFamily ? main : answer switch
+        using var chain = FontChain.Load(new Log(sink), pattern => pattern == FontChain.MainFamily ? main : answer switch
         {
             "the main font again" => main,
             "a broken file" => new FontFile(broken, 0),
@@ -63,7 +63,7 @@ public sealed class FontChainTests
     {
         var sink = new MemoryLogSink();
         var main = FontDiscovery.Find(FontChain.MainFamily, new Log())!.Value;
-        var chain = FontChain.Load(new Log(), pattern => pattern == FontChain.MainFamily ? main : null);
+        using var chain = FontChain.Load(new Log(), pattern => pattern == FontChain.MainFamily ? main : null);
 
         var atlas = GlyphAtlas.Render(chain, ["はい", "好"], new Log(sink))!;
 

@@ -13,8 +13,11 @@ public sealed class TextFitTests
 {
     private static readonly string Content = GameContent.RequireAbove(AppContext.BaseDirectory);
 
-    private static readonly Lazy<FontMeasurer> RealFonts =
-        new(() => new FontMeasurer(GlyphAtlas.Render(FontChain.Load(new Log()), TableTexts.Of(Content), new Log())));
+    private static readonly Lazy<FontMeasurer> RealFonts = new(() =>
+    {
+        using var fonts = FontChain.Load(new Log());
+        return new FontMeasurer(GlyphAtlas.Render(fonts, TableTexts.Of(Content), new Log()));
+    });
 
     /// <summary>The notice's texts: a tap that can't do what it seems to ask, what a look did, what hides an item.</summary>
     private static readonly string[] NoticeTerms =

@@ -6,9 +6,9 @@ namespace Vesk.Desktop;
 /// <summary>
 /// The fonts glyphs come from, in order: the main font first, then fonts for the scripts it lacks (Japanese and
 /// Chinese, found through fontconfig). A glyph is taken from the first font that has it; a font that can't be found
-/// or read is left out with a warning.
+/// or read is left out with a warning. The faces hold their font files in native memory until disposed.
 /// </summary>
-internal sealed class FontChain
+internal sealed class FontChain : IDisposable
 {
     public const string MainFamily = "DejaVu Sans";
 
@@ -45,9 +45,16 @@ internal sealed class FontChain
         foreach (var (pattern, language, probe) in Fallbacks)
         {
             // fontconfig answers its nearest match, the main font itself when no font has the script.
-            if (!faces.Exists(f => Has(f, probe)) && find(pattern) is { } file && opened.Add(file) && Open(file, log) is { } face && Has(face, probe))
+            if (!faces.Exists(f => Has(f, probe)) && find(pattern) is { } file && opened.Add(file) && Open(file, log) is { } face)
             {
-                faces.Add(face);
+                if (Has(face, probe))
+                {
+                    faces.Add(face);
+                }
+                else
+                {
+                    face.Dispose();
+                }
             }
 
             if (!faces.Exists(f => Has(f, probe)))
@@ -77,6 +84,14 @@ internal sealed class FontChain
         }
 
         return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in Faces)
+        {
+            face.Dispose();
+        }
     }
 
     private static bool Has(StbTrueType.stbtt_fontinfo face, int codepoint) => StbTrueType.stbtt_FindGlyphIndex(face, codepoint) != 0;
