@@ -7,8 +7,15 @@ namespace Vesk.ArtGen.Scenes;
 /// <summary>Typed builders for the engine's UI components as scene files spell them.</summary>
 internal static class UiComponents
 {
-    public static ComponentEntry Canvas(Vector2 referenceResolution) =>
-        new("Canvas", new JsonObject { ["referenceResolution"] = JsonText.Numbers(referenceResolution.X, referenceResolution.Y) });
+    /// <summary>A canvas on one of the screen's layers (World, Controls, Notices, Dialogs, FullScreenAds, SystemDialogs).</summary>
+    public static ComponentEntry Canvas(Vector2 referenceResolution, string layer) => new("Canvas", new JsonObject
+    {
+        ["referenceResolution"] = JsonText.Numbers(referenceResolution.X, referenceResolution.Y),
+        ["layer"] = layer,
+    });
+
+    /// <summary>Marks a dialog's root with the button the back key presses.</summary>
+    public static ComponentEntry DialogCancel(ComponentEntry cancelButton) => new("DialogCancel", new JsonObject { ["cancelButton"] = cancelButton.Id });
 
     public static ComponentEntry GraphicRaycaster() => new("GraphicRaycaster", []);
 

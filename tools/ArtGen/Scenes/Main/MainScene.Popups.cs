@@ -8,23 +8,25 @@ internal static partial class MainScene
     private sealed record UnequipQuestion(SceneObjectEntry Popup, ComponentEntry ItemImage);
 
     /// <summary>
-    /// Hidden until a worn item is touched: a dim layer over the whole window (it takes every tap, so nothing
-    /// behind it reacts) with a dialog asking whether to take the item off.
+    /// Hidden until a worn item is touched: a dialog asking whether to take the item off; No is what the back key presses.
     /// </summary>
     private static UnequipQuestion AddUnequipQuestion(SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
-        var popup = Ui(canvas, "UnequipQuestion", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var popup = Ui(canvas, "UnequipQuestion", UiRect.Fill, active: false);
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 720, 740), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
         Label(dialog, "Title", UiRect.Strip(54, 90), "Take it off?", 64, MainStyle.Ink);
         var icon = Ui(dialog, "ItemToUnequip", UiRect.At(0.5f, 0.47f, 300, 300)).With(Image(null, raycastTarget: false));
         AnswerButton(dialog, "Yes", 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(wardrobe, "OnUnequipItemA", "true"));
-        AnswerButton(dialog, "No", 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(wardrobe, "OnUnequipItemA", "false"));
+        var no = AnswerButton(dialog, "No", 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(wardrobe, "OnUnequipItemA", "false"));
+        popup.With(DialogCancel(no));
         return new UnequipQuestion(popup, icon);
     }
 
-    private static void AnswerButton(SceneObjectEntry dialog, string text, float x, string background, float border, string textColor, ComponentEntry button)
+    private static ComponentEntry AnswerButton(SceneObjectEntry dialog, string text, float x, string background, float border, string textColor, ComponentEntry button)
     {
-        var answer = Ui(dialog, text, UiRect.At(x, 0.84f, 260, 110), components: [SlicedImage(background, border), button]);
+        var answer = Ui(dialog, text, UiRect.At(x, 0.84f, 260, 110), components: SlicedImage(background, border));
+        var added = answer.With(button);
         Label(answer, "Label", UiRect.Fill, text, 50, textColor);
+        return added;
     }
 }

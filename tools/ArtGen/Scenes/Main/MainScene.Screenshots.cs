@@ -20,24 +20,24 @@ internal static partial class MainScene
 
     /// <summary>
     /// The status popup on a canvas of its own, so it shows while the game's controls are hidden for a capture; the
-    /// object that listens to the exports stays active while the popup is hidden. A dim layer takes every tap.
+    /// object that listens to the exports stays active while the popup is hidden. The dialogs' layer dims and blocks what lies below.
     /// </summary>
     private static SceneObjectEntry AddScreenshotPopup(SceneDocument scene)
     {
         var root = scene.Add("ScreenshotPopupCanvas");
-        var canvas = Canvas(MainLayout.Reference);
+        var canvas = Canvas(MainLayout.Reference, "Dialogs");
         canvas.Fields["sortingOrder"] = ScreenshotPopupSortingOrder;
         root.With(canvas);
         root.With(GraphicRaycaster());
         var localize = root.With(new ComponentEntry("ScreenPopupLocalize", []));
 
-        var popup = Ui(root, "ScreenshotPopup", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var popup = Ui(root, "ScreenshotPopup", UiRect.Fill, active: false);
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 860, 440), components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder));
         var message = Text("Your picture is saved in the album", 46, MainStyle.Ink);
         message.Fields["wordWrap"] = true;
         Ui(dialog, "Message", UiRect.Strip(50, 210, 60), components: message);
-        var close = Ui(dialog, "ButtonClose", UiRect.At(0.5f, 0.78f, 300, 110),
-            components: [SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder), Button(localize, "CloseScreenshotStatusPopup")]);
+        var close = Ui(dialog, "ButtonClose", UiRect.At(0.5f, 0.78f, 300, 110), components: SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder));
+        popup.With(DialogCancel(close.With(Button(localize, "CloseScreenshotStatusPopup"))));
         Label(close, "Label", UiRect.Fill, "OK", 50, MainStyle.White).With(new ComponentEntry("LocalizedLabel", new JsonObject { ["term"] = "Ok" }));
 
         localize.Fields["popupScreenshot"] = popup.Id;

@@ -5,7 +5,6 @@ internal static class MainStyle
 {
     public const string Ink = "#6A4C93";
     public const string White = "#FFFFFF";
-    public const string Dim = "#2B1A40A6";
     public const string Clear = "#FFFFFF00";
     public const string Sky = "#CFE8FF";
 
