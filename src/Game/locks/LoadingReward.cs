@@ -1,4 +1,6 @@
+using Vesk;
 using Vesk.Engine;
+using Vesk.Packages;
 
 /// <summary>
 /// Waits for a rewarded video once the player agreed to watch one: checks once a second, filling the bar, and shows
@@ -11,6 +13,9 @@ public sealed class LoadingReward : Component
     private const float CheckIntervalSeconds = 1f;
     private const float GraceSeconds = 10f;
 
+    /// <summary>The localized text of the notice after a skipped video.</summary>
+    public const string SkippedTerm = "RewardSkipped";
+
     /// <summary>Carries the image whose fill amount is the progress bar.</summary>
     public SceneObject fillLoading = null!;
     public Button btnNo = null!;
@@ -22,6 +27,7 @@ public sealed class LoadingReward : Component
     private float startTime;
     private Routine? corut;
     private Action? unlockItem;
+    private Action? nothingUnlocked;
 
     public static LoadingRewardShared Of(Runtime runtime) => runtime.Services.Get<LoadingRewardShared>();
 
@@ -59,14 +65,14 @@ public sealed class LoadingReward : Component
             if (CarefulRewardAdmobAds.Of(Runtime).instance is { } admob && admob.IsReadyToShow())
             {
                 End();
-                admob.Show(UnlockItem);
+                admob.Show(UnlockItem, NothingUnlocked);
                 yield break;
             }
 
             if (unityAdsReady)
             {
                 End();
-                unityAds!.ShowAd(UnlockItem);
+                unityAds!.ShowAd(UnlockItem, NothingUnlocked);
                 yield break;
             }
 
@@ -84,6 +90,12 @@ public sealed class LoadingReward : Component
 
     // Holds the game, not this component: a network may report the reward after the component is gone.
     private static Action UnlockFor(Runtime runtime) => () => Locking.Of(runtime).Instance?.UnLockObject();
+
+    /// <summary>A skipped video earns nothing; the player is told so, or the closed ad would look like a fault.</summary>
+    private Action NothingUnlocked => nothingUnlocked ??= SkippedFor(Runtime);
+
+    private static Action SkippedFor(Runtime runtime) =>
+        () => Notice.Show(runtime, LocalizedString.FromTerm(SkippedTerm).ToText(runtime));
 
     private void End()
     {

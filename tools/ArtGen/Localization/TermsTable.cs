@@ -40,7 +40,7 @@ internal static partial class TermsTable
     public static void Generate(ContentWriter output)
     {
         var terms = new JsonObject();
-        foreach (var (key, english, spanish, german, russian) in Terms.Concat(LookTerms))
+        foreach (var (key, english, spanish, german, russian) in Terms.Concat(LookTerms).Concat(RewardTerms))
         {
             terms[key] = new JsonObject { ["English"] = english, ["Spanish"] = spanish, ["German"] = german, ["Russian"] = russian };
         }
@@ -48,6 +48,6 @@ internal static partial class TermsTable
         var languages = new JsonArray([.. Languages.Select(l => (JsonNode)new JsonObject { ["code"] = l.Code, ["name"] = l.Name })]);
         var table = new JsonObject { ["languages"] = languages, ["terms"] = terms };
         output.Write("Resources/Localization/terms.json", JsonText.ToUtf8(table));
-        Progress.Step($"localization: {Terms.Length + LookTerms.Length} terms in {Languages.Length} languages");
+        Progress.Step($"localization: {Terms.Length + LookTerms.Length + RewardTerms.Length} terms in {Languages.Length} languages");
     }
 }
