@@ -17,8 +17,10 @@ internal static partial class MainScene
         const float centre = MainLayout.TopBarHeight + ShelfButton + ShelfPadding + 24 + (height / 2);
         var notice = Ui(canvas, "Notice", UiRect.At(0.5f, 0, 940, height, dy: centre), active: false,
             components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
-        notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, centre), new(860, height)));
+        notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, centre + 10), new(860, height + 20)));
+        // Wrapped: a long message takes two lines in the narrower landscape box rather than running over its edge.
         var text = Text("", 40, MainStyle.Ink);
+        text.Fields["wordWrap"] = true;
         text.Fields["raycastTarget"] = false;
         var label = Ui(notice, "Message", UiRect.Inset(24), components: text);
         notice.With(new ComponentEntry("Notice", new JsonObject { ["message"] = label.Id, ["secondsShown"] = 2.5f }));

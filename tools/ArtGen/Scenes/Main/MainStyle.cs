@@ -42,5 +42,8 @@ internal static class MainStyle
     public const float ProgressBorder = 24;
     public const string Spinner = "UI/Spinner/spinner";
     public const string PlayIcon = "UI/Icons/icon_play";
+    public const string FadeRight = "UI/Panels/fade_right";
+    public const string FadeDown = "UI/Panels/fade_down";
+    public const string MoreIcon = "UI/Icons/icon_more";
     public const string CloseIcon = "UI/Icons/icon_close";
 }
