@@ -67,8 +67,16 @@ public sealed class StackWindowTests : IDisposable
     private static int BannerHeight(XvfbDisplay display, string window, string data, string name)
     {
         var existing = Directory.Exists(data) ? Directory.GetFiles(data, "*.png").ToHashSet() : [];
-        display.Run("xdotool", "key", "--window", window, "p", "sleep", "1");
-        var file = Directory.GetFiles(data, "*.png").Single(f => !existing.Contains(f));
+        display.Run("xdotool", "key", "--window", window, "p");
+        string? file = null;
+        for (var attempt = 0; attempt < 40 && file is null; attempt++)
+        {
+            display.Run("sleep", "0.25");
+            file = Directory.GetFiles(data, "*.png").FirstOrDefault(f => !existing.Contains(f));
+        }
+
+        Assert.True(file is not null, "the P key wrote no capture");
+        display.Run("sleep", "0.5"); // the file is written whole before it is read
         var shot = Screenshot.Load(file);
         File.Move(file, Path.Combine(data, name + ".png"));
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));

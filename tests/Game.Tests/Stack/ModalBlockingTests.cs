@@ -54,6 +54,27 @@ public sealed class ModalBlockingTests : IDisposable
         Assert.Equal(layer, ui.TopModalLayer);
     }
 
+    [Fact]
+    public void The_remove_question_closes_when_its_item_is_taken_off_another_way_and_Escape_quits_only_with_no_dialog()
+    {
+        AskAboutAWornItem();
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.Null(host.Scene.FindObject("UnequipQuestion"));
+        Assert.False(host.Runtime.Application.QuitRequested);
+
+        AskAboutAWornItem();
+        var item = SlotDecorator.SlotDecorator.GetItemNameForIconName(host.Scene.FindObject("ItemToUnequip")!.GetComponent<Image>()!.sprite!.Name);
+        host.Scene.FindFirst<SlotDecorator.SlotDecorator>()!.ToggleItemEquippedState(item);
+        host.Step();
+        Assert.Null(host.Scene.FindObject("UnequipQuestion"));
+        Assert.DoesNotContain(item, host.Worn());
+
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.True(host.Runtime.Application.QuitRequested);
+    }
+
     public void Dispose() => host.Dispose();
 
     private const float TapFrame = 0.0001f;
