@@ -68,7 +68,8 @@ internal static partial class MainScene
     private static void AddOverflowCue(SceneObjectEntry view, ComponentEntry scroll, bool horizontal)
     {
         const float fade = 110;
-        // Small and close to the edge: it covers as little as it can of the last button shown.
+        // On the view's corner (top right of a row, bottom right of a grid): it covers only a corner of the last
+        // button shown, never the middle where a tap lands.
         const float arrow = 60;
         var holder = Ui(view, "MoreCue", UiRect.Fill);
         var cueRect = horizontal
@@ -76,7 +77,8 @@ internal static partial class MainScene
             : new UiRect(Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, fade));
         var cue = Ui(holder, "Cue", cueRect, active: false, components: Image(horizontal ? MainStyle.FadeRight : MainStyle.FadeDown, raycastTarget: false));
         var overflow = holder.With(new ComponentEntry("OverflowCue", new System.Text.Json.Nodes.JsonObject { ["scroll"] = scroll.Id, ["cue"] = cue.Id }));
-        var arrowRect = new UiRect(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-(arrow / 2) - 2, 0), new Vector2(arrow, arrow));
+        var corner = horizontal ? Vector2.UnitX : Vector2.One;
+        var arrowRect = new UiRect(corner, corner, new Vector2(0.5f, 0.5f), new Vector2(-(arrow / 2) - 2, 0), new Vector2(arrow, arrow));
         var more = Ui(cue, "More", arrowRect, components: [Image(MainStyle.RoundButton), Button(overflow, "ScrollPage")]);
         var iconRect = UiRect.Inset(10).ToComponent();
         if (!horizontal)
