@@ -58,6 +58,24 @@ public sealed class FontChainTests
         Assert.Contains("Chinese", Assert.Single(aboutCjk), StringComparison.Ordinal);
     }
 
+    /// <summary>The machine's CJK font is a collection (WenQuanYi Micro Hei holds two faces): each face is found at its own offset.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(9, false)]
+    public void A_face_of_a_collection_is_read_at_its_offset(int face, bool readable)
+    {
+        var collection = FontDiscovery.Find(":lang=ja", new Log())!.Value;
+        Assert.Equal(".ttc", Path.GetExtension(collection.Path));
+        var main = FontDiscovery.Find(FontChain.MainFamily, new Log())!.Value;
+        var sink = new MemoryLogSink();
+
+        using var chain = FontChain.Load(new Log(sink), pattern => pattern == FontChain.MainFamily ? main : collection with { Face = face });
+
+        Assert.Equal(readable, chain.Find('あ') is not null);
+        Assert.Equal(readable, !sink.Messages(LogLevel.Warning).Any());
+    }
+
     [Fact]
     public void Characters_no_font_has_are_named_in_one_warning()
     {
