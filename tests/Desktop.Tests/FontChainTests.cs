@@ -4,7 +4,8 @@ namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// The window's fonts: every character of every language has a glyph from the main font or its Japanese and
-/// Chinese fallback, and a machine without a CJK font, or with a broken one, still gets the main font and is told once.
+/// Chinese fallback, a machine without a CJK font, or with a broken one, still gets the main font and is told once,
+/// and a character with no glyph is named in the log rather than shown as '?' silently.
 /// </summary>
 public sealed class FontChainTests
 {
@@ -89,5 +90,21 @@ public sealed class FontChainTests
         var warning = Assert.Single(sink.Messages(LogLevel.Warning));
         Assert.Contains("U+306F", warning, StringComparison.Ordinal);
         Assert.Contains("U+597D", warning, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_drawn_character_the_atlas_lacks_is_named_once()
+    {
+        using var chain = FontChain.Load(new Log());
+        var sink = new MemoryLogSink();
+        var missing = new MissingGlyphs(GlyphAtlas.Render(chain, ["はい"], new Log())!, new Log(sink));
+
+        missing.Check("はい、龍");
+        missing.Check("龍");
+        missing.Check("はい");
+
+        var warning = Assert.Single(sink.Messages(LogLevel.Warning));
+        Assert.Contains("U+9F8D", warning, StringComparison.Ordinal);
+        Assert.Contains("U+3001", warning, StringComparison.Ordinal);
     }
 }

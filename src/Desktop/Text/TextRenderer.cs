@@ -17,16 +17,15 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
     private readonly GlyphAtlas? atlas;
     private readonly GpuTexture? texture;
     private readonly FontMeasurer measurer;
-    private readonly Log log;
-    private readonly HashSet<char> reportedMissing = [];
+    private readonly MissingGlyphs? missing;
 
     private TextRenderer(SDL_Renderer* renderer, GlyphAtlas? atlas, GpuTexture? texture, Log log)
     {
         this.renderer = renderer;
         this.atlas = texture is null ? null : atlas;
         this.texture = texture;
-        this.log = log;
         measurer = new FontMeasurer(this.atlas);
+        missing = this.atlas is null ? null : new MissingGlyphs(this.atlas, log);
     }
 
     /// <summary>Puts the atlas on the GPU (the window must be open); none rendered, or none uploaded: the built-in font.</summary>
@@ -68,7 +67,7 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
             return;
         }
 
-        ReportMissing(text, atlas);
+        missing?.Check(text);
         var scale = fontSize / GlyphAtlas.Size;
         var tint = SdlColor.From(color);
         var x = topLeft.X;
@@ -87,24 +86,6 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
     }
 
     public void Dispose() => texture?.Destroy();
-
-    /// <summary>A text with characters the atlas lacks (a name typed in, a file's) says which, once for each.</summary>
-    private void ReportMissing(string text, GlyphAtlas glyphs)
-    {
-        List<char>? missing = null;
-        foreach (var c in text)
-        {
-            if (!glyphs.Has(c) && !char.IsControl(c) && reportedMissing.Add(c))
-            {
-                (missing ??= []).Add(c);
-            }
-        }
-
-        if (missing is not null)
-        {
-            log.Warning($"The font has no glyph for {MissingGlyphs.Describe(missing)}; they show as '?'");
-        }
-    }
 
     private void DrawBuiltIn(string text, Vector2 topLeft, float fontSize, Engine.Color color)
     {
