@@ -97,11 +97,11 @@ public sealed class FontChainTests
     {
         using var chain = FontChain.Load(new Log());
         var sink = new MemoryLogSink();
-        var missing = new MissingGlyphs(GlyphAtlas.Render(chain, ["はい"], new Log())!, new Log(sink));
+        var missing = new MissingGlyphs(GlyphAtlas.Render(chain, ["はい", "\uE000"], new Log())!, new Log(sink));
 
         missing.Check("はい、龍");
         missing.Check("龍");
-        missing.Check("はい");
+        missing.Check("はい\uE000");
 
         var warning = Assert.Single(sink.Messages(LogLevel.Warning));
         Assert.Contains("U+9F8D", warning, StringComparison.Ordinal);

@@ -19,15 +19,19 @@ internal sealed unsafe class GlyphAtlas
     private readonly Dictionary<int, Glyph> glyphs;
     private readonly Glyph missing;
 
-    private GlyphAtlas(Dictionary<int, Glyph> glyphs, int height, byte[] rgba)
+    private GlyphAtlas(Dictionary<int, Glyph> glyphs, List<char> lacking, int height, byte[] rgba)
     {
         this.glyphs = glyphs;
+        Lacking = lacking;
         missing = glyphs.GetValueOrDefault('?');
         Height = height;
         Rgba = rgba;
     }
 
     public int Height { get; }
+
+    /// <summary>The characters of the texts no font has, already named in the log.</summary>
+    public IReadOnlyList<char> Lacking { get; }
 
     /// <summary>The atlas image, RGBA rows from the top; handed to the GPU once.</summary>
     public byte[] Rgba { get; private set; }
@@ -114,7 +118,7 @@ internal sealed unsafe class GlyphAtlas
             rgba[(i * 4) + 3] = coverage[i];
         }
 
-        return new GlyphAtlas(boxes, height, rgba);
+        return new GlyphAtlas(boxes, lacking, height, rgba);
     }
 
     /// <summary>Once the atlas is on the GPU its pixels are not needed here.</summary>

@@ -11,7 +11,7 @@ internal sealed class MissingGlyphs(GlyphAtlas atlas, Log log)
 {
     private const int Named = 12;
 
-    private readonly HashSet<char> reported = [];
+    private readonly HashSet<char> reported = [.. atlas.Lacking];
 
     /// <summary>Logs the characters of the text the atlas lacks that were not logged before.</summary>
     public void Check(string text)
