@@ -90,6 +90,13 @@ public static class Terms
         "hat", "glasses", "earrings", "necklace", "bag", "backdrop", "bg_extra", "floor_pet", "floor_plant",
     ];
 
+    /// <summary>Every term of the controls' names, which are read aloud and never drawn: the states and templates, the controls, the groups.</summary>
+    public static IReadOnlyList<string> SpokenTerms { get; } =
+    [
+        FocusLocked, FocusWorn, FocusUnavailable, FocusColour, FocusHoldGroup, FocusEffect, FocusLook,
+        .. NamedControls.Select(FocusControl), .. Groups.Select(FocusGroup),
+    ];
+
     public static string FocusControl(string objectName) => "Focus_" + objectName;
 
     /// <summary>A group's name as it stands alone ("Hair").</summary>

@@ -59,7 +59,7 @@ public sealed class TextFitTests
         using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, RuntimePlatform.Android);
         var table = LocalizationTable.Load(RepositoryContent.Root, new Log());
         var shown = SceneLabels(host).Select(l => l.Term).Concat(NoticeTerms).Concat(Terms.CoveringGroups.Select(Terms.UnderGroup))
-            .Concat(ShelfChoices.SelectMany(c => c.Terms))
+            .Concat(ShelfChoices.SelectMany(c => c.Terms)).Concat(Terms.SpokenTerms)
             .Concat([Terms.ScreenSuccessed, Terms.ScreenFailed, PermissionTerms.StorageQuestion, PermissionTerms.OtherQuestion, PermissionTerms.Allow, PermissionTerms.Deny]).ToHashSet();
 
         var boxless = table.Keys(Localization.EnglishCode).Where(k => !shown.Contains(k));

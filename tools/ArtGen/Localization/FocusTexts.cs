@@ -1,8 +1,8 @@
 namespace Vesk.ArtGen.Localization;
 
 /// <summary>
-/// The accessible names of the controls, read aloud as the focus reaches them, by language code. Columns: states,
-/// templates, then the icon controls of <see cref="Terms.NamedControls"/> and the groups of <see cref="Terms.Groups"/> in their order.
+/// The accessible names of the controls, read aloud as the focus reaches them, by language code. In the order of
+/// <see cref="Terms.SpokenTerms"/>: states, templates, the icon controls, the groups.
 /// </summary>
 internal static class FocusTexts
 {
@@ -77,10 +77,7 @@ internal static class FocusTexts
     /// <summary>The names in one language as term and text.</summary>
     public static IEnumerable<KeyValuePair<string, string>> Of(string code)
     {
-        var keys = new[] { Terms.FocusLocked, Terms.FocusWorn, Terms.FocusUnavailable, Terms.FocusColour, Terms.FocusHoldGroup, Terms.FocusEffect, Terms.FocusLook }
-            .Concat(Terms.NamedControls.Select(Terms.FocusControl))
-            .Concat(Terms.Groups.Select(Terms.FocusGroup))
-            .ToList();
+        var keys = Terms.SpokenTerms;
         var texts = Rows[code];
         if (texts.Length != keys.Count)
         {
