@@ -44,6 +44,13 @@ public sealed class ControlNameTests
         Assert.Equal(["Start over", "Music on or off"], host.Spoken);
         Assert.Contains("Focus: Music on or off", host.LogLines.Messages(LogLevel.Info));
 
+        var wardrobe = host.Scene.FindFirst<SlotDecorator.SlotDecorator>()!;
+        var item = host.Controls().First(b => wardrobe.ItemOfButton(b) is { } name && !wardrobe.IsItemEquipped(name));
+        host.Navigator().Focus(item);
+        host.Key(Key.Enter);
+        Assert.EndsWith(", worn", host.Spoken[^1], StringComparison.Ordinal);
+        Assert.Equal(host.Spoken[^2] + ", worn", host.Spoken[^1]);
+
         using var silent = GameHost.Start(Content.RepositoryContent.Root, GameContent.MainScene,
             beforeLoad: h => Vesk.Audio.Settings.Of(h.Runtime).IsSpeechOn = false);
         silent.Key(Key.Tab);

@@ -7,7 +7,7 @@ namespace Vesk.Engine;
 /// between regions, the arrows (the D-pad, the left stick) to the nearest control that way, within the region
 /// first; Enter, Space or A press the focused control, B closes the top dialog or goes back to the first region.
 /// A dialog takes the focus when it opens and gives it back when it closes. The ring shows from the first key
-/// press until the pointer moves. Each change is announced: read aloud when <see cref="Speaks"/>, logged when
+/// press until the pointer moves. Each change, and a change of the focused control's name by its press, is announced: read aloud when <see cref="Speaks"/>, logged when
 /// <see cref="TracesFocus"/>.
 /// </summary>
 public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IFrameStartListener, IFrameEndListener
@@ -17,6 +17,8 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
     private readonly Stack<(ScreenLayer Layer, Button? Focus)> givenBack = new();
     private ScreenLayer layer = ScreenLayer.Controls;
     private Vector2? lastMouse;
+    private Button? pressed;
+    private string pressedName = "";
 
     private FocusNavigator(Runtime runtime)
     {
@@ -60,8 +62,20 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
         return FocusControls.Regions(ui);
     }
 
-    /// <summary>A dialog opened by this frame's press takes the focus before it is drawn.</summary>
-    void IFrameEndListener.OnFrameEnd() => FollowTopLayer();
+    /// <summary>
+    /// A dialog opened by this frame's press takes the focus before it is drawn; a control that stays focused and
+    /// reads otherwise after its press ("worn" now) is announced again.
+    /// </summary>
+    void IFrameEndListener.OnFrameEnd()
+    {
+        FollowTopLayer();
+        if (pressed is { } button && button == Focused && NameOf(button) is var name && name != pressedName)
+        {
+            Announce(name);
+        }
+
+        pressed = null;
+    }
 
     void IFrameStartListener.OnFrameStart()
     {
@@ -69,14 +83,19 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
         HideOnPointer(input);
         FollowTopLayer();
         KeepFocusOnAControl();
-        if (input.WasKeyPressed(Key.Tab))
+        for (var i = input.PressCount(Key.Tab); i > 0; i--)
         {
-            StepRegion(input.WasKeyPressed(Key.Tab, KeyModifiers.Shift) ? -1 : 1);
+            StepRegion(1);
+        }
+
+        for (var i = input.PressCount(Key.Tab, KeyModifiers.Shift); i > 0; i--)
+        {
+            StepRegion(-1);
         }
 
         foreach (var (key, direction) in ArrowKeys)
         {
-            if (input.WasKeyPressed(key))
+            for (var i = input.PressCount(key); i > 0; i--)
             {
                 Move(direction);
             }
@@ -109,6 +128,7 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
     {
         if (ShowFocus() is { } button)
         {
+            (pressed, pressedName) = (button, NameOf(button));
             button.Click();
         }
     }
@@ -163,7 +183,12 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
         }
 
         Reveal(button);
-        var name = NameOf(button);
+        Announce(NameOf(button));
+        FocusChanged?.Invoke(button);
+    }
+
+    private void Announce(string name)
+    {
         if (TracesFocus)
         {
             runtime.Log.Info($"Focus: {name}");
@@ -173,8 +198,6 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
         {
             runtime.Application.Speak(name);
         }
-
-        FocusChanged?.Invoke(button);
     }
 
     /// <summary>Scrolls every scroll view the control sits in so that it shows whole.</summary>

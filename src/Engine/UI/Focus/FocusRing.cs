@@ -19,7 +19,7 @@ internal sealed class FocusRing(FocusNavigator navigator) : IScreenLayer
         }
 
         var rect = FocusControls.RectOf(focused);
-        var band = MathF.Max(2f, MathF.Round(rect.Height / 24f));
+        var band = MathF.Max(3f, MathF.Round(MathF.Min(rect.Width, rect.Height) / 14f));
         AppendBand(drawList, Grow(rect, 2 * band), band, Dark);
         AppendBand(drawList, Grow(rect, band), band, Light);
     }
