@@ -252,7 +252,7 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
 
         layer = top;
         Focused = null;
-        SetFocus(back is { IsActive: true } ? back : null);
+        SetFocus(back is null or { IsActive: true } ? back : NearestTo(back));
     }
 
     /// <summary>A focused control that went (a hidden cue, a list refilled) hands the focus to the nearest control left.</summary>
@@ -263,11 +263,16 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
             return;
         }
 
-        var regions = Regions();
-        var centre = Centre(Focused);
-        var nearest = regions.SelectMany(r => r).OrderBy(b => Vector2.Distance(Centre(b), centre)).FirstOrDefault();
+        var gone = Focused;
         Focused = null;
-        SetFocus(nearest);
+        SetFocus(NearestTo(gone));
+    }
+
+    /// <summary>The control nearest to where one that went was (the item under a lock that opened, say).</summary>
+    private Button? NearestTo(Button gone)
+    {
+        var centre = Centre(gone);
+        return Regions().SelectMany(r => r).OrderBy(b => Vector2.Distance(Centre(b), centre)).FirstOrDefault();
     }
 
     private static bool IsUnder(SceneObject o, SceneObject holder)
