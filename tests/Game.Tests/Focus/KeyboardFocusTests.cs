@@ -36,20 +36,34 @@ public sealed class KeyboardFocusTests : IDisposable
         host.Key(Key.Tab);
         host.Key(Key.Tab, KeyModifiers.Shift);
         Assert.Equal("Tab_list_body", host.Navigator().Focused!.Owner.Name);
+
+        // Keys that come faster than frames each count.
+        host.PressKey(Key.Tab);
+        host.PressKey(Key.Tab);
+        host.Step();
+        Assert.Equal("ButtonRandomize", host.Navigator().Focused!.Owner.Name);
     }
 
     [Fact]
     public void The_ring_shows_from_a_key_press_until_the_pointer_moves()
     {
         Assert.False(host.Navigator().RingShown);
+        var without = host.Runtime.BuildDrawList().Screen.ToList();
         host.Key(Key.Tab);
         Assert.True(host.Navigator().RingShown);
-        var drawn = host.Runtime.BuildDrawList().Screen.Count;
+        var ring = host.Runtime.BuildDrawList().Screen.Skip(without.Count).ToList();
+        var control = host.Navigator().Focused!.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.NotEmpty(ring);
+        // Round at the corners, it may cut the control's box there, never its middle.
+        var middle = System.Drawing.RectangleF.Inflate(control, -control.Width / 4, -control.Height / 4);
+        Assert.All(ring, q => Assert.False(q.Destination.IntersectsWith(middle), $"{q.Destination} covers the control {control}"));
+        Assert.Contains(ring, q => q.Destination.Right <= control.Left);
+
         host.Runtime.Input.MouseHovers = true;
         host.Runtime.Input.MousePosition = new(200, 300);
         host.Step();
         Assert.False(host.Navigator().RingShown);
-        Assert.Equal(drawn - 8, host.Runtime.BuildDrawList().Screen.Count);
+        Assert.Equal(without, host.Runtime.BuildDrawList().Screen);
     }
 
     [Fact]

@@ -48,6 +48,12 @@ public sealed partial class FocusNavigator
             nextRepeat = now + RepeatInterval;
         }
 
+        if (held != Vector2.Zero)
+        {
+            // A held stick sends no events: the host must still wake for the repeat.
+            runtime.Frames.RequestFrameAt(nextRepeat);
+        }
+
         if (pad.WasPressed(GamepadButton.South))
         {
             Press();
