@@ -52,7 +52,7 @@ internal static partial class MainScene
         AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, nameof(Vesk.SlotDecorator.OutfitRandomizer.OnBtnRandomizePressed));
         var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Undo));
         var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Redo));
-        RoundIconButton(shelf, "ButtonLooks", UiRect.TopLeft((4 * ShelfPadding) + (3 * ShelfButton) + 16, 6, ShelfButton, ShelfButton), "UI/Icons/icon_screenshot", openLooksShelf);
+        RoundIconButton(shelf, "ButtonLooks", UiRect.TopLeft((4 * ShelfPadding) + (3 * ShelfButton) + 16, 6, ShelfButton, ShelfButton), "UI/Icons/icon_looks", openLooksShelf);
         return (undo, redo);
     }
 

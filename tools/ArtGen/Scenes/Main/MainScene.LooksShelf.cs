@@ -24,6 +24,7 @@ internal static partial class MainScene
         var grid = Ui(dialog, "Grid", UiRect.At(0.5f, 0.5f, gridWidth, 960));
         var (scroll, content) = AddScroll(grid, "LooksScroll", 0, 960, horizontal: false, MainStyle.ItemsWellTint,
             LayoutGroup(new Vector2(LookCellWidth, LookCellHeight), spacing: LookSpacing, padding: LookSpacing, columns: 3));
+        var emptyNote = Ui(grid, "EmptyNote", UiRect.At(0.5f, 0.5f, gridWidth - 80, 200), active: false, components: TermText(Terms.LooksEmpty, 48, MainStyle.Ink));
         var stub = Ui(content, "StubLook", UiRect.TopLeft(0, 0, LookCellWidth, LookCellHeight), components: SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder));
         var stubButton = stub.With(Button());
         Icon(stub, UiRect.Inset(16), sprite: null);
@@ -52,6 +53,7 @@ internal static partial class MainScene
         var keep = AnswerButton(ask, Terms.No, 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.OnDeleteAnswer), "false"));
         question.With(DialogCancel(keep));
         shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.deleteQuestion)] = question.Id;
+        shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.emptyNote)] = emptyNote.Id;
         shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.scaleLabel)] = ChoiceButton(dialog, "ButtonPictureScale", 0.27f, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.ToggleScale))).Id;
         shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.backdropLabel)] = ChoiceButton(dialog, "ButtonPictureBackdrop", 0.73f, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.ToggleBackdrop))).Id;
         return shelf;
