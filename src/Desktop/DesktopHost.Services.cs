@@ -19,6 +19,8 @@ internal sealed unsafe partial class DesktopHost : IHostServices
         }
     }
 
+    void IHostServices.Speak(string text) => speech.Speak(text);
+
     /// <summary>Queues the capture for the end of the next drawn frame; false when its folder can't be made.</summary>
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)
     {

@@ -17,6 +17,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private readonly List<PendingCapture> pendingCaptures = [];
     private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
     private readonly DecodedAhead decodedAhead = new();
+    private readonly SpeechDispatcher speech = new(log);
     private SdlWindow? window;
     private GpuTextures? textures;
     private TextRenderer? text;
@@ -110,6 +111,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             log,
             this);
         AddChosenServices(runtime);
+        FocusNavigator.Of(runtime).TracesFocus = options.TraceFocus;
         if (options.Reset)
         {
             runtime.Preferences.DeleteAll();

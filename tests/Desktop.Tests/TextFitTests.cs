@@ -70,7 +70,7 @@ public sealed class TextFitTests
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         var table = LocalizationTable.Load(Content, new Log());
         var shown = SceneLabels(host).Select(l => l.Term).Concat(NoticeTerms).Concat(Terms.CoveringGroups.Select(Terms.UnderGroup))
-            .Concat(ShelfChoices.SelectMany(c => c.Terms))
+            .Concat(ShelfChoices.SelectMany(c => c.Terms)).Concat(Terms.SpokenTerms)
             .Concat([Terms.ScreenSuccessed, Terms.ScreenFailed, PermissionTerms.StorageQuestion, PermissionTerms.OtherQuestion, PermissionTerms.Allow, PermissionTerms.Deny]).ToHashSet();
 
         var boxless = table.Keys(Localization.EnglishCode).Where(k => !shown.Contains(k));

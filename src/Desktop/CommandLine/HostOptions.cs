@@ -36,6 +36,9 @@ internal sealed record HostOptions
     /// <summary>Log every press of the primary button with the colliders under it (automation and diagnostics).</summary>
     public bool TraceClicks { get; init; }
 
+    /// <summary>Log "Focus: name" each time the keyboard or gamepad focus moves.</summary>
+    public bool TraceFocus { get; init; }
+
     /// <summary>A PNG file that receives the last drawn frame when the game quits (automation).</summary>
     public string? CaptureOnQuit { get; init; }
 

@@ -29,6 +29,7 @@ internal static class HostOptionsParser
           --reset              clear the preferences first
           --capture FILE       write the last drawn frame to this PNG file when quitting
           --trace-clicks       log each press of the primary button with the colliders under it, and each key
+          --trace-focus        log "Focus: NAME" each time the focus moves to a control
           --ads NETWORK=SETTINGS  how a simulated ad network behaves; repeatable, e.g. --ads admob=nofill
                                --ads unityads=fill=0.3,latency=0.5. NETWORK: admob or unityads. SETTINGS, comma-separated:
                                fill, nofill, fill=RATE (0..1), latency=SECONDS, init-ok, init-never, init-fail,
@@ -38,7 +39,13 @@ internal static class HostOptionsParser
           --render LOOK... --out PICTURE|FOLDER [--scale 1|2] [--transparent]  write the framed pictures of looks
                                (gallery pictures or look codes) without a window
         Keys: Ctrl+Z undo, Ctrl+Y or Ctrl+Shift+Z redo, T starts the row of stars over, P saves the window into the
-          data folder, Escape quits
+          data folder, Escape closes the open dialog, else quits
+          Tab / Shift+Tab move the focus to the next / previous row of controls, the arrow keys move it within the row
+          (in two dimensions in the item grid), Enter or Space presses the focused control, Delete takes the focused
+          worn item off
+        Gamepad: D-pad or left stick move the focus, A presses, B closes the dialog or goes back to the top bar,
+          X takes the focused item off, Y rolls the dice, the shoulder buttons switch tabs, the left trigger undoes,
+          the right one redoes, Start goes to the menu row
         """;
 
     /// <summary>The options, or an error message for a usage error.</summary>
@@ -53,9 +60,14 @@ internal static class HostOptionsParser
                 return (options with { ShowHelp = true }, null);
             }
 
-            if (name is "--reset" or "--trace-clicks")
+            if (name is "--reset" or "--trace-clicks" or "--trace-focus")
             {
-                options = name == "--reset" ? options with { Reset = true } : options with { TraceClicks = true };
+                options = name switch
+                {
+                    "--reset" => options with { Reset = true },
+                    "--trace-clicks" => options with { TraceClicks = true },
+                    _ => options with { TraceFocus = true },
+                };
                 continue;
             }
 

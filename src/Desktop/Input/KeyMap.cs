@@ -21,7 +21,16 @@ internal static class KeyMap
         [SDL_Keycode.SDLK_Z] = Key.Z,
         [SDL_Keycode.SDLK_C] = Key.C,
         [SDL_Keycode.SDLK_V] = Key.V,
+        [SDL_Keycode.SDLK_TAB] = Key.Tab,
+        [SDL_Keycode.SDLK_DELETE] = Key.Delete,
+        [SDL_Keycode.SDLK_UP] = Key.Up,
+        [SDL_Keycode.SDLK_DOWN] = Key.Down,
+        [SDL_Keycode.SDLK_LEFT] = Key.Left,
+        [SDL_Keycode.SDLK_RIGHT] = Key.Right,
     };
+
+    /// <summary>Keys that walk the focus go on while held; every other key counts once per press.</summary>
+    public static bool Repeats(Key key) => key is Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right;
 
     public static Key? Find(SDL_Keycode code) => Keys.TryGetValue(code, out var key) ? key : null;
 

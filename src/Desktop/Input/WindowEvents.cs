@@ -74,7 +74,7 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e->wheel.which != SDL3.SDL_TOUCH_MOUSEID:
                 input.WheelDelta += e->wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e->wheel.y : e->wheel.y;
                 return true;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e->key.repeat && KeyMap.Find(e->key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyMap.Find(e->key.key) is { } key && (!e->key.repeat || KeyMap.Repeats(key)):
                 input.PressKey(key, KeyMap.Modifiers(e->key.mod));
                 keyTrace?.Info($"Key {key} pressed");
                 return true;

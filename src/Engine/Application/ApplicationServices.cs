@@ -40,4 +40,7 @@ public sealed class ApplicationServices(IHostServices host)
     public string? GetClipboardText() => host.GetClipboardText();
 
     public void SetClipboardText(string text) => host.SetClipboardText(text);
+
+    /// <summary>Asks the host to read a short text aloud; it never waits for the speech.</summary>
+    public void Speak(string text) => host.Speak(text);
 }

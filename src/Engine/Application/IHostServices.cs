@@ -20,4 +20,7 @@ public interface IHostServices
     string? GetClipboardText();
 
     void SetClipboardText(string text);
+
+    /// <summary>Reads a short text aloud where the system has a speech service; returns at once, whether or not it is spoken.</summary>
+    void Speak(string text);
 }

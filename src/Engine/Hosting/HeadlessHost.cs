@@ -45,6 +45,9 @@ public sealed class HeadlessHost : IHostServices, IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Every text the game asked to be read aloud, in order.</summary>
+    public List<string> Spoken { get; } = [];
+
     public List<(string Path, int SizeMultiplier)> CaptureRequests { get; } = [];
 
     /// <summary>What opening a web address answers (the address is recorded in <see cref="OpenedUrls"/> either way).</summary>
@@ -144,6 +147,8 @@ public sealed class HeadlessHost : IHostServices, IDisposable
     string? IHostServices.GetClipboardText() => ClipboardText;
 
     void IHostServices.SetClipboardText(string text) => ClipboardText = text;
+
+    void IHostServices.Speak(string text) => Spoken.Add(text);
 
     /// <summary>Where a window would have drawn the frame: its captures are over.</summary>
     private void FinishCaptures()

@@ -52,6 +52,9 @@ public sealed class InputState
         return false;
     }
 
+    /// <summary>How often the key was pressed this frame (held keys that walk the focus repeat) with exactly these modifiers held.</summary>
+    public int PressCount(Key key, KeyModifiers modifiers = KeyModifiers.None) => keysPressed.Count(p => p == (key, modifiers));
+
     /// <summary>Whether the key was pressed this frame with exactly these modifiers held (Ctrl+Z is not Ctrl+Shift+Z).</summary>
     public bool WasKeyPressed(Key key, KeyModifiers modifiers) => keysPressed.Contains((key, modifiers));
 

@@ -15,4 +15,10 @@ public enum Key
     Z,
     C,
     V,
+    Tab,
+    Delete,
+    Up,
+    Down,
+    Left,
+    Right,
 }

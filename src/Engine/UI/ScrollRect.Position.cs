@@ -1,3 +1,6 @@
+using System.Drawing;
+using System.Numerics;
+
 namespace Vesk.Engine;
 
 public sealed partial class ScrollRect
@@ -44,4 +47,22 @@ public sealed partial class ScrollRect
             }
         }
     }
+
+    /// <summary>Scrolls the least that shows a rectangle (window pixels) whole, its start first when it is larger than the view.</summary>
+    internal void Reveal(RectangleF target)
+    {
+        if (content?.Owner.Parent?.GetComponent<RectTransform>() is not { } viewport)
+        {
+            return;
+        }
+
+        var view = viewport.ScreenRect;
+        var by = new Vector2(
+            horizontal ? Overhang(target.Left, target.Right, view.Left, view.Right) : 0,
+            vertical ? Overhang(target.Top, target.Bottom, view.Top, view.Bottom) : 0);
+        SetOffset(offset + (by / PixelsPerUnit()));
+    }
+
+    private static float Overhang(float start, float end, float viewStart, float viewEnd) =>
+        start < viewStart ? start - viewStart : end > viewEnd ? Math.Min(end - viewEnd, start - viewStart) : 0;
 }

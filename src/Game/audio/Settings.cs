@@ -3,7 +3,7 @@ using Vesk.Engine;
 namespace Vesk.Audio;
 
 /// <summary>
-/// The music and sound-effects switches of one game, read once from the preferences store ("music", "sound";
+/// The music, sound-effects and speech switches of one game, read once from the preferences store ("music", "sound", "speech";
 /// absent means on). Changing the music switch stores it and notifies the subscribers in the order they
 /// subscribed, before the setter returns. Reached as <c>Settings.Of(Runtime)</c>: another game has its own.
 /// </summary>
@@ -11,11 +11,13 @@ public sealed class Settings : IRuntimeService<Settings>
 {
     private const string MusicKey = "music";
     private const string SoundKey = "sound";
+    private const string SpeechKey = "speech";
 
     private readonly PreferencesStore preferences;
     private bool areSettingsLoaded;
     private bool isMusicOn;
     private bool isSoundOn;
+    private bool isSpeechOn;
 
     private Settings(PreferencesStore preferences)
     {
@@ -60,7 +62,24 @@ public sealed class Settings : IRuntimeService<Settings>
         }
     }
 
-    /// <summary>Reads both switches, the first time only.</summary>
+    /// <summary>Whether the focused control's name is read aloud ("speech"; absent means on).</summary>
+    public bool IsSpeechOn
+    {
+        get
+        {
+            Load();
+            return isSpeechOn;
+        }
+
+        set
+        {
+            Load();
+            isSpeechOn = value;
+            preferences.SetInt(SpeechKey, value ? 1 : 0);
+        }
+    }
+
+    /// <summary>Reads the switches, the first time only.</summary>
     public void Load()
     {
         if (areSettingsLoaded)
@@ -70,6 +89,7 @@ public sealed class Settings : IRuntimeService<Settings>
 
         isMusicOn = preferences.GetInt(MusicKey, 1) != 0;
         isSoundOn = preferences.GetInt(SoundKey, 1) != 0;
+        isSpeechOn = preferences.GetInt(SpeechKey, 1) != 0;
         areSettingsLoaded = true;
     }
 }

@@ -58,4 +58,48 @@ public static class Terms
 
     /// <summary>The key of a group's name as it reads inside <see cref="HiddenUnder"/> (the case and article that template needs).</summary>
     public static string UnderGroup(string groupBaseName) => "UnderGroup_" + groupBaseName;
+
+    // Accessible names of the controls, read aloud as the focus reaches them.
+    public const string FocusLocked = "Focus_Locked";
+    public const string FocusWorn = "Focus_Worn";
+    public const string FocusUnavailable = "Focus_Unavailable";
+
+    /// <summary>"colour {0}": the number of an item's colouring.</summary>
+    public const string FocusColour = "Focus_Colour";
+
+    /// <summary>"Keep the {0} when rolling the dice", {0} the group's name.</summary>
+    public const string FocusHoldGroup = "Focus_HoldGroup";
+
+    /// <summary>"Stars {0}": one of the star effects.</summary>
+    public const string FocusEffect = "Focus_Effect";
+
+    /// <summary>"Look {0}": one picture on the looks shelf.</summary>
+    public const string FocusLook = "Focus_Look";
+
+    /// <summary>The icon-only controls that have a name of their own, by object name.</summary>
+    public static IReadOnlyList<string> NamedControls { get; } =
+    [
+        "ButtonReset", "ButtonToggleMusic", "ButtonScreenshot", "ButtonMoreGames", "ButtonPatreon", "ButtonPrivacyPolicy",
+        "ButtonRateGame", "ButtonExit", "ButtonRandomize", "ButtonUndo", "ButtonRedo", "ButtonLooks", "More", "Close",
+        "ButtonClose", "Delete",
+    ];
+
+    /// <summary>Every group of the catalogue, by base name: each has a <see cref="FocusGroup"/> name.</summary>
+    public static IReadOnlyList<string> Groups { get; } =
+    [
+        "skin", "eyes", "eyebrows", "lips", "cheeks", "hair", "top", "jacket", "dress", "pants", "skirt", "socks", "shoes",
+        "hat", "glasses", "earrings", "necklace", "bag", "backdrop", "bg_extra", "floor_pet", "floor_plant",
+    ];
+
+    /// <summary>Every term of the controls' names, which are read aloud and never drawn: the states and templates, the controls, the groups.</summary>
+    public static IReadOnlyList<string> SpokenTerms { get; } =
+    [
+        FocusLocked, FocusWorn, FocusUnavailable, FocusColour, FocusHoldGroup, FocusEffect, FocusLook,
+        .. NamedControls.Select(FocusControl), .. Groups.Select(FocusGroup),
+    ];
+
+    public static string FocusControl(string objectName) => "Focus_" + objectName;
+
+    /// <summary>A group's name as it stands alone ("Hair").</summary>
+    public static string FocusGroup(string groupBaseName) => "Focus_Group_" + groupBaseName;
 }

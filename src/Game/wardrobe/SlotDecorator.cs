@@ -141,6 +141,28 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         }
     }
 
+    /// <summary>The item an item button stands for; none for any other button.</summary>
+    public string? ItemOfButton(Button button) => itemPanel.ItemOf(button);
+
+    /// <summary>The group a group button of the panel stands for; none for any other button.</summary>
+    public ItemGroup? GroupOfButton(Button button) =>
+        itemGroupPanel.IndexOf(button) is var index and >= 0 && index < itemGroupPanel.ViewedItemGroups.Length ? itemGroupPanel.ViewedItemGroups[index] : null;
+
+    /// <summary>
+    /// Takes a worn item off from its button (the Delete key), through the same question and notice as a tap on
+    /// her; false when the item is not worn.
+    /// </summary>
+    public bool AskToTakeOff(string itemName)
+    {
+        if (!outfit.EquippedItems.TryGetValue(itemName, out var item))
+        {
+            return false;
+        }
+
+        Answer(new WornItemTap(item, CanUnequipItemWithoutReplacement(item)));
+        return true;
+    }
+
     public void OnItemBtnPressed(Button button)
     {
         if (itemPanel.ItemOf(button) is { } itemName)
@@ -257,9 +279,10 @@ public sealed partial class SlotDecorator : CheckedBehaviour
     /// in the scene (its reference is broken, which the scene's reading reported) a touch asks nothing. Either way
     /// the resolved tap goes on to <see cref="WornItemTapped"/>.
     /// </summary>
-    private void HandleOnTouchDownEvent(Vector3 tapPos)
+    private void HandleOnTouchDownEvent(Vector3 tapPos) => Answer(WornItemTap.Resolve(camera!, tapPos, outfit, slotsThatCantBeEmpty));
+
+    private void Answer(WornItemTap tap)
     {
-        var tap = WornItemTap.Resolve(camera!, tapPos, outfit, slotsThatCantBeEmpty);
         if (popupUnequipQ is not null && tap is { Item: { } item, MayComeOff: true })
         {
             itemToUnequip = item;

@@ -68,7 +68,7 @@ public sealed partial class LocalizationContentTests
             .Where(f => f.IsLiteral && f.FieldType == typeof(string))
             .Select(f => (string)f.GetRawConstantValue()!);
         var groups = Terms.CoveringGroups.Select(Terms.UnderGroup);
-        return [.. constants, .. groups, .. SceneLabelTerms()];
+        return [.. constants, .. groups, .. Terms.SpokenTerms, .. SceneLabelTerms()];
     }
 
     private static IEnumerable<string> SceneLabelTerms()

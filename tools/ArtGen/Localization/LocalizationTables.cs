@@ -23,7 +23,7 @@ internal static class LocalizationTables
         foreach (var language in All)
         {
             var texts = new JsonObject();
-            foreach (var (key, text) in language.Texts)
+            foreach (var (key, text) in language.Texts.Concat(FocusTexts.Of(language.Code)))
             {
                 texts[key] = text;
             }

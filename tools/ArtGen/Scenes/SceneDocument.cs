@@ -24,5 +24,7 @@ internal sealed class SceneDocument
     /// <summary>The first object added with this name.</summary>
     public SceneObjectEntry Named(string name) => objects.First(o => o.Name == name);
 
+    public IEnumerable<SceneObjectEntry> AllNamed(string name) => objects.Where(o => o.Name == name);
+
     public byte[] ToUtf8() => Json.JsonText.ToUtf8(new JsonObject { ["objects"] = new JsonArray([.. objects.Select(o => (JsonNode)o.ToJson())]) });
 }

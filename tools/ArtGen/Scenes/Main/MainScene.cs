@@ -59,6 +59,7 @@ internal static partial class MainScene
         AddAds(scene);
         AddLandscapeLayout(scene, [canvas, noticeCanvas, dialogCanvas]);
         AddDressingTools(scene, camera, canvasObject, dialogCanvasObject, wardrobe);
+        AddFocus(scene, camera);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }
