@@ -21,6 +21,7 @@ internal sealed class WindowedGame : IDisposable
         Renderer = new FrameRenderer(Textures, Font);
         Host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: typeof(SlotDecorator.SlotDecorator).Assembly);
         Host.Runtime.TextMeasurer = Font;
+        GameServices.AddHeadless(Host.Runtime);
         if (!Host.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene did not load: " + string.Join("; ", Host.Errors));

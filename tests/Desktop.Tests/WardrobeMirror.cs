@@ -23,6 +23,7 @@ internal sealed class WardrobeMirror : IDisposable
     {
         host = new HeadlessHost(ContentFolder, platform: platform, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         host.Runtime.Services.Add(SimulatedAdNetwork.Driven(host.Runtime, AdsOf(adsFlags)));
+        GameServices.AddHeadless(host.Runtime);
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
 
         // Past the AdMob banner's load (about 2 s in, when AdMob fills), which lifts the bottom panel: the window is

@@ -2,27 +2,21 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// The UI of one runtime: its active canvases, hit testers and event systems. It is the screen layer that
-/// draws every canvas, created and registered with the runtime the first time a UI component asks for it.
+/// draws every canvas, made and put on the runtime's screen layers the first time a UI component needs it.
 /// </summary>
-public sealed class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
+public sealed class UiSystem : IScreenLayer
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<GraphicRaycaster> raycasters = [];
     private readonly List<EventSystem> eventSystems = [];
 
-    private UiSystem()
+    private UiSystem(Runtime runtime)
     {
+        runtime.ScreenLayers.Add(this);
     }
 
-    /// <summary>The UI of a runtime; the first call registers it as a screen layer.</summary>
+    /// <summary>The UI of a runtime; the first call puts it on the screen layers.</summary>
     public static UiSystem Of(Runtime runtime) => runtime.Services.Get<UiSystem>();
-
-    static UiSystem IRuntimeService<UiSystem>.Create(Runtime runtime)
-    {
-        var ui = new UiSystem();
-        runtime.ScreenLayers.Add(ui);
-        return ui;
-    }
 
     /// <summary>Active canvases in drawing order: by sorting order, then by the order they became active.</summary>
     public IReadOnlyList<Canvas> Canvases

@@ -23,9 +23,10 @@ public sealed class LoadingReward : Component
     private Routine? corut;
     private Action? unlockItem;
 
-    public static LoadingRewardShared Of(Runtime runtime) => runtime.Services.Get<LoadingRewardShared>();
+    /// <summary>The reward waiting dialog that woke last; none before one does.</summary>
+    public static LoadingReward? instance(Runtime runtime) => runtime.Services.Get<SingleInstance<LoadingReward>>().Current;
 
-    protected override void OnWake() => Of(Runtime).instance = this;
+    protected override void OnWake() => Runtime.Services.Get<SingleInstance<LoadingReward>>().Current = this;
 
     /// <summary>Starts waiting for a video; the buttons can neither cancel the wait nor start a second one.</summary>
     public void LoadingON()
@@ -54,7 +55,7 @@ public sealed class LoadingReward : Component
             yield return Wait.Seconds(CheckIntervalSeconds);
             var elapsed = Runtime.Clock.Time - startTime;
             SetFill(elapsed / GraceSeconds);
-            var unityAds = UnityAdsReward.Of(Runtime).Inst;
+            var unityAds = UnityAdsReward.Inst(Runtime);
             var unityAdsReady = unityAds?.IsReadyToShow() == true;
             if (CarefulRewardAdmobAds.Of(Runtime).instance is { } admob && admob.IsReadyToShow())
             {

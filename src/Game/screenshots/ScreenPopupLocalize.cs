@@ -15,9 +15,9 @@ public sealed class ScreenPopupLocalize : Component
     private LocalizedString msgLoc;
 
     /// <summary>This game's popup component, once it had its first frame.</summary>
-    public static Shared Of(Runtime runtime) => runtime.Services.Get<Shared>();
+    public static ScreenPopupLocalize? instance(Runtime runtime) => runtime.Services.Get<SingleInstance<ScreenPopupLocalize>>().Current;
 
-    protected override void OnFirstFrame() => Of(Runtime).instance = this;
+    protected override void OnFirstFrame() => Runtime.Services.Get<SingleInstance<ScreenPopupLocalize>>().Current = this;
 
     protected override void OnBecameActive()
     {
@@ -79,13 +79,5 @@ public sealed class ScreenPopupLocalize : Component
         {
             Runtime.Log.Error($"{nameof(ScreenPopupLocalize)} on object {Owner.Name}: its {nameof(popupScreenshot)} {popupScreenshot.Name} has no active text label for '{msg}'");
         }
-    }
-
-    /// <summary>What the game holds once for the popup: the component itself.</summary>
-    public sealed class Shared : IRuntimeService<Shared>
-    {
-        public ScreenPopupLocalize? instance;
-
-        static Shared IRuntimeService<Shared>.Create(Runtime runtime) => new();
     }
 }

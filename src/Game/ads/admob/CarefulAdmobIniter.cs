@@ -98,7 +98,7 @@ public sealed class CarefulAdmobIniter : Component
 
     private void StartUnityAds()
     {
-        if (UnityAdsIniter.Of(Runtime).inst is { } unityAds)
+        if (UnityAdsIniter.inst(Runtime) is { } unityAds)
         {
             unityAds.InitializeAds();
         }

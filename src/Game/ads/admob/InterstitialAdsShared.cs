@@ -6,7 +6,7 @@ using Vesk.Packages.GoogleMobileAds;
 /// The AdMob interstitial of one game, reached as <c>InterstitialAds.Of(Runtime)</c>: the ad held, the minimum
 /// pause between show attempts, and the operations that work with or without the component in the scene.
 /// </summary>
-public sealed class InterstitialAdsShared : IRuntimeService<InterstitialAdsShared>
+public sealed class InterstitialAdsShared
 {
     private readonly Runtime runtime;
     private readonly MainThreadDispatcher dispatcher;
@@ -32,8 +32,6 @@ public sealed class InterstitialAdsShared : IRuntimeService<InterstitialAdsShare
         this.runtime = runtime;
         dispatcher = MainThreadDispatcher.Of(runtime);
     }
-
-    static InterstitialAdsShared IRuntimeService<InterstitialAdsShared>.Create(Runtime runtime) => new(runtime);
 
     /// <summary>
     /// Shows an interstitial only when the pause since the last attempt has passed. Every attempt that passes restarts

@@ -18,7 +18,8 @@ public sealed class UnityAdsBanner : AdComponent
 
     private string _adUnitId = "";
 
-    public static UnityAdsBannerShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsBannerShared>();
+    /// <summary>The scene's one UnityAdsBanner, active or not, also before Unity Ads has started; none if the scene has none.</summary>
+    public static UnityAdsBanner? inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsBanner>>().FirstLoaded;
 
     public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
 

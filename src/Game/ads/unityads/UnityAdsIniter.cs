@@ -20,7 +20,8 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
     private bool isInit;
     private Routine? initEnum;
 
-    public static UnityAdsIniterShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsIniterShared>();
+    /// <summary>The scene's one UnityAdsIniter, active or not; none if the scene has none.</summary>
+    public static UnityAdsIniter? inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsIniter>>().FirstLoaded;
 
     public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
 
@@ -60,9 +61,9 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
         }
 
         Log(Runtime, "Unity Ads initialization complete.");
-        UnityAdsBanner.Of(Runtime).inst?.LoadBanner();
+        UnityAdsBanner.inst(Runtime)?.LoadBanner();
         UnityAdsInterstitial.Of(Runtime).Inst?.LoadAd();
-        UnityAdsReward.Of(Runtime).Inst?.LoadAd();
+        UnityAdsReward.Inst(Runtime)?.LoadAd();
         isInit = true;
 
         // The handle stays stored, so no later start begins another watcher.

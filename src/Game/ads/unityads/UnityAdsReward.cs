@@ -24,7 +24,8 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     private bool loadingIsReady;
     private Action? funckAfterReward;
 
-    public static UnityAdsRewardShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsRewardShared>();
+    /// <summary>The scene's one UnityAdsReward, active or not, also before Unity Ads has started; none if the scene has none.</summary>
+    public static UnityAdsReward? Inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsReward>>().FirstLoaded;
 
     public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
 
