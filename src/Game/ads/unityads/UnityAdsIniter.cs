@@ -9,6 +9,9 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
 {
     private const string Tag = "[UNITY] ";
 
+    [Resolved]
+    private UnityAdsSdk sdk = null!;
+
     [Configured]
     internal string _androidGameId = "";
     [Configured]
@@ -29,7 +32,7 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
     public void InitializeAds()
     {
         _gameId = Runtime.Application.Platform == RuntimePlatform.IPhone ? _iOSGameId : _androidGameId;
-        UnityAdsSdk.Of(Runtime).Initialize(_gameId, _testMode, this);
+        sdk.Initialize(_gameId, _testMode, this);
         initEnum ??= StartRoutine(WaitInit());
     }
 
@@ -43,7 +46,6 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
     /// <summary>Covers an SDK that becomes ready without calling back.</summary>
     private IEnumerator<Wait> WaitInit()
     {
-        var sdk = UnityAdsSdk.Of(Runtime);
         while (!sdk.IsInitialized)
         {
             yield return Wait.NextFrame;

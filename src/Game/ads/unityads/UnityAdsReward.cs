@@ -10,6 +10,9 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
 {
     private const string Tag = "[UNITY_reward] ";
 
+    [Resolved]
+    private UnityAdsSdk sdk = null!;
+
     [NotPersisted]
     public bool isShowing;
 
@@ -44,7 +47,7 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
         Log(Runtime, "Loading Ad: " + _adUnitId);
         if (!loadingIsReady)
         {
-            UnityAdsSdk.Of(Runtime).Load(_adUnitId, this);
+            sdk.Load(_adUnitId, this);
         }
     }
 
@@ -56,7 +59,7 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
         funckAfterReward = action;
         loadingIsReady = false;
         isShowing = true;
-        UnityAdsSdk.Of(Runtime).Show(_adUnitId, this);
+        sdk.Show(_adUnitId, this);
     }
 
     /// <summary>Schedules a reload after the current wait of the sequence; at most one is pending.</summary>
