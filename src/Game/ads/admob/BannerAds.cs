@@ -9,6 +9,15 @@ public sealed class BannerAds : AdComponent
 {
     private const string Tag = "[ADMOB_banenr] ";
 
+    [Resolved]
+    private AdmobStatus status = null!;
+
+    [Resolved]
+    private AdMobSdk sdk = null!;
+
+    [Resolved]
+    private BannerAdsShared shared = null!;
+
     public string adUnitId = "";
 
     private bool isLoad;
@@ -21,12 +30,12 @@ public sealed class BannerAds : AdComponent
     protected override void OnWake()
     {
         base.OnWake();
-        KeptInstance.Claim(this, ref Of(Runtime).instance);
+        KeptInstance.Claim(this, ref shared.instance);
     }
 
     protected override void OnFirstFrame()
     {
-        if (Of(Runtime).instance == this)
+        if (shared.instance == this)
         {
             StartRoutine(WaitForAdmobInit());
         }
@@ -34,7 +43,7 @@ public sealed class BannerAds : AdComponent
 
     protected override void OnDestroyed()
     {
-        if (!KeptInstance.Release(this, ref Of(Runtime).instance))
+        if (!KeptInstance.Release(this, ref shared.instance))
         {
             return;
         }
@@ -50,7 +59,6 @@ public sealed class BannerAds : AdComponent
         bannerView?.Destroy();
         var app = Runtime.Application;
         var widthPixels = app.SafeArea.Width > 0 ? app.SafeArea.Width : app.ScreenWidth;
-        var sdk = AdMobSdk.Of(Runtime);
         var widthDp = (int)(widthPixels / sdk.DeviceScale);
         bannerView = sdk.CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(widthDp), AdPosition.Bottom);
         bannerView.Loaded += OnAdLoaded;
@@ -61,7 +69,7 @@ public sealed class BannerAds : AdComponent
     public void OnAdLoaded(object? sender, EventArgs args) => OnMainThread(() =>
     {
         Log(Runtime, "Banner ad loaded");
-        CarefulAdmobIniter.Of(Runtime).admobAdsWorking = 1;
+        status.admobAdsWorking = 1;
         isLoad = true;
     });
 
@@ -84,7 +92,7 @@ public sealed class BannerAds : AdComponent
     private IEnumerator<Wait> WaitForAdmobInit()
     {
         yield return Wait.NextFrame;
-        while (CarefulAdmobIniter.Of(Runtime).state != CarefulAdmobIniter.InitState.Finish)
+        while (status.state != CarefulAdmobIniter.InitState.Finish)
         {
             yield return Wait.NextFrame;
         }

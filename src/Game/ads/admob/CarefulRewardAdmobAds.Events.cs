@@ -5,7 +5,7 @@ public sealed partial class CarefulRewardAdmobAds
 {
     private void HandleOnAdLoaded(object? sender, EventArgs args) => OnMainThread(() =>
     {
-        CarefulAdmobIniter.Of(Runtime).admobAdsWorking = 1;
+        status.admobAdsWorking = 1;
         Log(Runtime, "Loaded");
         Note("l, ");
     });
@@ -37,7 +37,7 @@ public sealed partial class CarefulRewardAdmobAds
             needReloadAfter = DelayAfterFail;
 
             // Nothing is on screen: the flag must not claim otherwise until some later show.
-            Of(Runtime).isShowing = false;
+            shared.isShowing = false;
         });
     }
 
@@ -46,7 +46,7 @@ public sealed partial class CarefulRewardAdmobAds
         Log(Runtime, "Closed");
         Note("c, ");
         needReloadAfter = DelayAfterNormal;
-        Of(Runtime).instance?.DontShow_Later(0.2f);
+        shared.instance?.DontShow_Later(0.2f);
     });
 
     private void HandleOnEarnedReward(object? sender, Reward reward) => OnMainThread(() =>
@@ -56,5 +56,5 @@ public sealed partial class CarefulRewardAdmobAds
         onReward?.Invoke();
     });
 
-    private void Note(string code) => AdmobTestPanel.Of(Runtime).text += code;
+    private void Note(string code) => panel.text += code;
 }

@@ -12,6 +12,18 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
     public const float DelayAfterFail = 3f;
     public const float DelayAfterNormal = 0.5f;
 
+    [Resolved]
+    private AdMobSdk sdk = null!;
+
+    [Resolved]
+    private AdmobTestPanelShared panel = null!;
+
+    [Resolved]
+    private AdmobStatus status = null!;
+
+    [Resolved]
+    private CarefulRewardAdmobAdsShared shared = null!;
+
     private const string Tag = "[ADMOB_reward] ";
 
     private float needReloadAfter = NoReloadNeeded;
@@ -38,7 +50,7 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
     protected override void OnWake()
     {
         base.OnWake();
-        Of(Runtime).instance = this;
+        shared.instance = this;
         corLoop = StartRoutine(CorLoop());
     }
 
@@ -54,14 +66,14 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
         }
 
         this.onReward = onReward;
-        Of(Runtime).isShowing = true;
+        shared.isShowing = true;
         ad.Show();
     }
 
     private IEnumerator<Wait> CorLoop()
     {
         yield return Wait.NextFrame;
-        while (CarefulAdmobIniter.Of(Runtime).state != CarefulAdmobIniter.InitState.Finish)
+        while (status.state != CarefulAdmobIniter.InitState.Finish)
         {
             yield return Wait.NextFrame;
         }
@@ -72,7 +84,7 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
             if (rewardedAd is null)
             {
                 rewardedAd = RequestAd();
-                AdmobTestPanel.Of(Runtime).text = "rq, ";
+                panel.text = "rq, ";
                 needReloadAfter = NoReloadNeeded;
             }
             else if (needReloadAfter != NoReloadNeeded)
@@ -81,13 +93,13 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
                 yield return Wait.RealSeconds(needReloadAfter);
             }
         }
-        while (!CarefulAdmobIniter.Of(Runtime).offAdmob);
+        while (!status.offAdmob);
     }
 
     private RewardedAd RequestAd()
     {
         Log(Runtime, "Requesting Rewarded Ad.");
-        var ad = AdMobSdk.Of(Runtime).CreateRewardedAd(adUnitId);
+        var ad = sdk.CreateRewardedAd(adUnitId);
         ad.Loaded += HandleOnAdLoaded;
         ad.LoadFailed += HandleOnAdFailedToLoad;
         ad.Opening += HandleOnAdOpening;
@@ -106,7 +118,7 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
             return;
         }
 
-        clearIsShowing ??= () => Of(Runtime).isShowing = false;
+        clearIsShowing ??= () => shared.isShowing = false;
         corWait = StartRoutine(CorWait(time, clearIsShowing));
     }
 

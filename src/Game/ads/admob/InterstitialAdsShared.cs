@@ -10,6 +10,8 @@ public sealed class InterstitialAdsShared
 {
     private readonly Runtime runtime;
     private readonly MainThreadDispatcher dispatcher;
+    private readonly AdMobSdk sdk;
+    private readonly AdmobStatus status;
 
     /// <summary>The live component; none before it wakes and after it is destroyed.</summary>
     public InterstitialAds? instance;
@@ -27,10 +29,12 @@ public sealed class InterstitialAdsShared
 
     public string adMobInterstitialID = "";
 
-    private InterstitialAdsShared(Runtime runtime)
+    private InterstitialAdsShared(Runtime runtime, MainThreadDispatcher dispatcher, AdMobSdk sdk, AdmobStatus status)
     {
         this.runtime = runtime;
-        dispatcher = MainThreadDispatcher.Of(runtime);
+        this.dispatcher = dispatcher;
+        this.sdk = sdk;
+        this.status = status;
     }
 
     /// <summary>
@@ -64,7 +68,7 @@ public sealed class InterstitialAdsShared
     {
         InterstitialAds.Log(runtime, "Preloading AdMob Interstitial");
         adMobInterstitial?.Destroy();
-        var ad = AdMobSdk.Of(runtime).CreateInterstitialAd(adMobInterstitialID);
+        var ad = sdk.CreateInterstitialAd(adMobInterstitialID);
         adMobInterstitial = ad;
         ad.Closed += (_, _) => dispatcher.Enqueue(OnClosed);
         ad.Loaded += (_, _) => dispatcher.Enqueue(OnLoaded);
@@ -76,7 +80,7 @@ public sealed class InterstitialAdsShared
     public void ShowSometimesAfterDelay(float delaySecs) => instance?.StartRoutine(ShowNotOftenAfter(delaySecs));
 
     /// <summary>An interstitial has loaded: proof that AdMob works.</summary>
-    public void OnLoaded() => CarefulAdmobIniter.Of(runtime).admobAdsWorking = 1;
+    public void OnLoaded() => status.admobAdsWorking = 1;
 
     private void OnClosed()
     {
