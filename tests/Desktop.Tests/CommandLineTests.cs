@@ -31,6 +31,14 @@ public sealed class CommandLineTests
     [InlineData("--scene must name a scene file, not the folder '.'", "--scene", ".")]
     [InlineData("--width must be a whole number from 1 to 8192, not '100000'", "--width", "100000", "--height", "100000")]
     [InlineData("--height must be a whole number from 1 to 8192, not '8193'", "--height", "8193")]
+    [InlineData("--data-dir needs a folder, got the flag --reset", "--data-dir", "--reset")]
+    [InlineData("--scene needs a scene file, got the flag --width", "--scene", "--width", "300")]
+    [InlineData("--look needs a picture file, got the flag -h", "--look", "-h")]
+    [InlineData("--ads needs NETWORK=SETTINGS, got the flag --frames", "--ads", "--frames", "5")]
+    [InlineData("--frames needs a number of frames", "--frames")]
+    [InlineData("--quit-after must be a number of seconds above 0, not '-1'", "--quit-after", "-1")]
+    [InlineData("--ads admob: 'fill' and 'nofill' contradict each other", "--ads", "admob=fill,nofill")]
+    [InlineData("--scene must name a scene file, not the device '/dev/null'", "--scene", "/dev/null")]
     public void A_usage_error_is_one_line_saying_what_is_wrong_then_the_usage_and_exit_code_2(string wrong, params string[] args)
     {
         using var game = new GameProcess(null, args);

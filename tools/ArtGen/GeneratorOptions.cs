@@ -1,12 +1,12 @@
 namespace Vesk.ArtGen;
 
 /// <summary>The command line: where content goes, and the optional preview render.</summary>
-internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFile, IReadOnlyList<string> PreviewOutfit, bool ShowHelp, string? SheetFolder = null)
+internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFile, IReadOnlyList<string> PreviewOutfit, bool ShowHelp, string? SheetFolder = null, bool Quick = false)
 {
     public const string Usage = """
         Draws the catalogue, UI art, music and texts and writes them into the content folder.
 
-        usage: dotnet run --project tools/ArtGen -- [--out <content folder>] [--preview <file.png> [--outfit <names>]] [--sheet <folder>]
+        usage: dotnet run --project tools/ArtGen -- [--out <content folder>] [--preview <file.png> [--outfit <names>]] [--sheet <folder> [--quick]]
 
           --out <folder>       content folder to write (default: content/ next to VeskDressUp.sln, found by
                                walking up from the current folder, then from the tool's own folder)
@@ -14,6 +14,7 @@ internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFil
           --outfit <names>     comma-separated item names for the preview (default: the default outfit)
           --sheet <folder>     do not generate: render contact sheets of the content folder's catalogue through
                                the game (every item, every colouring with its icon, every framing) into PNGs
+          --quick              with --sheet: one small group of each list in two window shapes (for CI)
           --help               this text
         """;
 
@@ -22,6 +23,7 @@ internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFil
         string? output = null;
         string? preview = null;
         string? sheets = null;
+        var quick = false;
         var outfit = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
@@ -42,6 +44,9 @@ internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFil
                     sheets = value;
                     i++;
                     break;
+                case "--quick":
+                    quick = true;
+                    break;
                 case "--outfit" when value is not null:
                     outfit.AddRange(value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
                     i++;
@@ -59,7 +64,7 @@ internal sealed record GeneratorOptions(string ContentFolder, string? PreviewFil
             return null;
         }
 
-        return new GeneratorOptions(Path.GetFullPath(folder), preview, outfit, ShowHelp: false, sheets is null ? null : Path.GetFullPath(sheets));
+        return new GeneratorOptions(Path.GetFullPath(folder), preview, outfit, ShowHelp: false, sheets is null ? null : Path.GetFullPath(sheets), quick);
     }
 
     private static string? FindRepositoryContent() =>

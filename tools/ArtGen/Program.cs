@@ -21,7 +21,7 @@ if (options.PreviewFile is { } preview)
 
 if (options.SheetFolder is { } sheets)
 {
-    return Vesk.ArtGen.Sheets.ContactSheets.Render(options.ContentFolder, sheets) ? 0 : 1;
+    return Vesk.ArtGen.Sheets.ContactSheets.Render(options.ContentFolder, sheets, options.Quick) ? 0 : 1;
 }
 
 ContentGenerator.Run(options.ContentFolder);

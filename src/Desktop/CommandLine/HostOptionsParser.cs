@@ -14,7 +14,7 @@ internal static class HostOptionsParser
         Usage: Vesk.Desktop [options]
           --platform desktop|android|iphone  the platform the game reports (default: desktop)
           --data-dir DIR       preferences, log and captures (default: $XDG_DATA_HOME or ~/.local/share, then VeskDressUp)
-          --log-file FILE      the log file (default: log.txt in the data folder)
+          --log-file FILE      the log file (default: log.txt in the data folder; a second game at once writes log.2.txt)
           --pictures-dir DIR   the pictures folder; gallery pictures go to its sub-folder named after the game
                                (default: XDG_PICTURES_DIR of ~/.config/user-dirs.dirs, else ~/Pictures)
           --lang CODE          the language of the texts: en, es, de, ru, fr, pt-BR, ja or zh-Hans
@@ -57,9 +57,20 @@ internal static class HostOptionsParser
                 continue;
             }
 
+            if (ValueOf(name) is not { } wanted)
+            {
+                return (null, $"unknown option '{name}'");
+            }
+
             if (i + 1 >= args.Count)
             {
-                return (null, name.StartsWith("--", StringComparison.Ordinal) && IsValued(name) ? $"{name} needs a value" : $"unknown option '{name}'");
+                return (null, $"{name} needs {wanted}");
+            }
+
+            if (LooksLikeAFlag(args[i + 1]))
+            {
+                // "--data-dir --reset" means a forgotten folder, not a folder named "--reset".
+                return (null, $"{name} needs {wanted}, got the flag {args[i + 1]}");
             }
 
             var value = args[++i];
@@ -75,8 +86,26 @@ internal static class HostOptionsParser
         return (options, null);
     }
 
-    private static bool IsValued(string name) =>
-        name is "--platform" or "--data-dir" or "--log-file" or "--width" or "--height" or "--scene" or "--quit-after" or "--frames" or "--capture" or "--ads" or "--pictures-dir" or "--lang" or "--look";
+    /// <summary>What a valued option takes, as its usage error names it; none for an unknown option.</summary>
+    private static string? ValueOf(string name) => name switch
+    {
+        "--platform" => "a platform",
+        "--data-dir" or "--pictures-dir" => "a folder",
+        "--log-file" => "a file",
+        "--scene" => "a scene file",
+        "--capture" => "a PNG file to write",
+        "--look" => "a picture file",
+        "--lang" => "a language code",
+        "--width" or "--height" => "a number of pixels",
+        "--quit-after" => "a number of seconds",
+        "--frames" => "a number of frames",
+        "--ads" => "NETWORK=SETTINGS",
+        _ => null,
+    };
+
+    /// <summary>"--name" or "-x": a value that is a flag. A negative number ("-1") is a value, wrong or not.</summary>
+    private static bool LooksLikeAFlag(string value) =>
+        value.StartsWith("--", StringComparison.Ordinal) || (value.Length >= 2 && value[0] == '-' && char.IsLetter(value[1]));
 
     private static (HostOptions? Options, string? Error) Apply(HostOptions o, string name, string value) => name switch
     {
@@ -111,10 +140,29 @@ internal static class HostOptionsParser
         _ => null,
     };
 
+    /// <summary>A scene path that names a folder, FIFO or device is refused here: reading one would fail, hang or never end.</summary>
     private static (HostOptions? Options, string? Error) SceneFile(HostOptions o, string value) =>
         FullPath(value) is not { } file ? (null, NotAPath("--scene", value))
-        : Directory.Exists(file) ? (null, $"--scene must name a scene file, not the folder '{value}'")
+        : SpecialKind(file) is { } kind ? (null, $"--scene must name a scene file, not the {kind} '{value}'")
         : (o with { Scene = file }, null);
+
+    private static string? SpecialKind(string file)
+    {
+        try
+        {
+            return FileStatus.Of(file).Kind switch
+            {
+                FileKind.Missing or FileKind.Regular => null,
+                FileKind.Fifo => "FIFO",
+                var kind => kind.ToString().ToLowerInvariant(),
+            };
+        }
+        catch (IOException)
+        {
+            // What can't even be looked at is reported when the game reads the scene.
+            return null;
+        }
+    }
 
     private static int? WindowSide(string value) => Positive(value) is { } n && n <= LargestWindowSide ? n : null;
 

@@ -8,10 +8,9 @@ internal static class DamagedFileCopy
 {
     public const string Suffix = ".bad";
 
-    /// <summary>Where the copy is; throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it can't be made.</summary>
-    public static string Keep(string path)
+    /// <summary>Where the copy of <paramref name="contents"/> (the damaged file's bytes) is; throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it can't be made.</summary>
+    public static string Keep(string path, byte[] contents)
     {
-        var contents = File.ReadAllBytes(path);
         for (var number = 1; ; number++)
         {
             var copy = path + Suffix + (number == 1 ? "" : "." + number);
@@ -21,7 +20,7 @@ internal static class DamagedFileCopy
                 return copy;
             }
 
-            if (File.ReadAllBytes(copy).AsSpan().SequenceEqual(contents))
+            if (RegularFile.Read(copy, contents.Length).Bytes is { } kept && kept.AsSpan().SequenceEqual(contents))
             {
                 return copy;
             }

@@ -11,4 +11,8 @@ internal static class ItemLocks
         var key = SlotDecorator.GetIconNameForItem(itemName);
         return wardrobe.listRewardedItemsName.Contains(key) && wardrobe.Runtime.Preferences.GetInt(key) != 1;
     }
+
+    /// <summary>An unlock another window of the game saved is never taken back by this one's saves.</summary>
+    public static void KeepUnlocksForGood(SlotDecorator wardrobe) =>
+        wardrobe.Runtime.Preferences.KeepForGood((key, value) => value == 1 && wardrobe.listRewardedItemsName.Contains(key));
 }

@@ -146,6 +146,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         if (itemPanel.ItemOf(button) is { } itemName)
         {
             ToggleItemEquippedState(itemName);
+            ItemCover.TellIfHidden(this, itemName);
         }
     }
 
@@ -177,6 +178,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
             IsItemEquipped,
             CheckingUnlockItem);
         framing = new CameraFraming(this, camera!, () => cameraTransitionDurationSec);
+        ItemLocks.KeepUnlocksForGood(this);
         ResetEverything();
         outfit.Changed += change => OutfitChanged?.Invoke(change);
         screenshotCount = Runtime.Preferences.GetInt("screenshotNumber", 1);

@@ -34,12 +34,24 @@ public static class AdsFlagParser
         }
 
         var behaviour = current.For(kind);
+        var settled = new Dictionary<string, (string Setting, object Value)>(StringComparer.Ordinal);
         foreach (var setting in value[(split + 1)..].Split(','))
         {
             var (next, error) = Apply(behaviour, setting.Trim().ToLowerInvariant());
             if (next is null)
             {
                 return (null, $"--ads {name}: {error}");
+            }
+
+            // One flag that says two things of one aspect (fill,nofill) is a mistake, not a choice of the last.
+            if (Aspect(next, setting.Trim().ToLowerInvariant()) is var (aspect, chosen))
+            {
+                if (settled.TryGetValue(aspect, out var earlier) && !earlier.Value.Equals(chosen))
+                {
+                    return (null, $"--ads {name}: '{earlier.Setting}' and '{setting.Trim()}' contradict each other");
+                }
+
+                settled[aspect] = (setting.Trim(), chosen);
             }
 
             behaviour = next;
@@ -99,6 +111,18 @@ public static class AdsFlagParser
             _ => (null, $"unknown setting '{setting}'"),
         };
     }
+
+    /// <summary>Which aspect of the behaviour a setting sets, and to what; none for the quirks, which only add.</summary>
+    private static (string Aspect, object Value)? Aspect(AdNetworkBehaviour b, string setting) =>
+        setting.Split('=')[0] switch
+        {
+            "fill" or "nofill" => ("fill", b.FillRate),
+            "latency" => ("latency", b.LatencySeconds),
+            var init when init.StartsWith("init-", StringComparison.Ordinal) => ("init", b.Init),
+            "show" => ("show", b.Show),
+            "viewer" => ("viewer", b.Viewer),
+            _ => null,
+        };
 
     private static double? Number(string? text, double min, double max) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max ? n : null;

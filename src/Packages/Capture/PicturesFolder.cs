@@ -1,3 +1,5 @@
+using Vesk.Engine;
+
 namespace Vesk.Packages;
 
 /// <summary>
@@ -8,6 +10,7 @@ public static class PicturesFolder
 {
     private const string Variable = "XDG_PICTURES_DIR=";
     private const string Home = "$HOME";
+    private const long UserDirsMaxBytes = 64 * 1024;
 
     /// <summary>The product's gallery folder below the pictures folder, or below <paramref name="picturesFolder"/> when given.</summary>
     public static string Locate(Func<string, string?> environment, string productName, string? picturesFolder = null)
@@ -27,15 +30,13 @@ public static class PicturesFolder
     /// <summary>The last usable XDG_PICTURES_DIR line of the file, as the shell would leave it; none when there is none.</summary>
     private static string? FromUserDirs(string file, string home)
     {
-        string[] lines;
-        try
-        {
-            lines = File.Exists(file) ? File.ReadAllLines(file) : [];
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        // A FIFO or a device in its place is not opened: the game would wait for it, or read it for ever.
+        if (RegularFile.Read(file, UserDirsMaxBytes).Bytes is not { } bytes)
         {
             return null;
         }
+
+        var lines = System.Text.Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF').Split('\n');
 
         string? found = null;
         foreach (var raw in lines)

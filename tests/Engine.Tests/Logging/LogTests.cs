@@ -34,17 +34,12 @@ public sealed class LogTests
         Assert.Equal(logged, AddressForLog.Of(address));
 
     [Fact]
-    public void A_log_file_on_a_full_disk_loses_lines_but_never_fails_the_game()
+    public void A_log_sink_on_a_full_disk_or_closed_loses_lines_but_never_fails_the_game()
     {
-        // /dev/full refuses every write with "no space left on device", as a full disk does (Linux only).
-        if (!File.Exists("/dev/full"))
-        {
-            return;
-        }
-
+        var folder = Directory.CreateTempSubdirectory("vesk-log-").FullName;
         var memory = new MemoryLogSink();
-        var file = new FileLogSink("/dev/full");
-        var log = new Log(memory, file);
+        var file = new FileLogSink(Path.Combine(folder, "log.txt"));
+        var log = new Log(memory, new FullDisk(), file);
 
         log.Info("first");
         log.Error("second");
@@ -52,5 +47,12 @@ public sealed class LogTests
         log.Info("after the file closed");
 
         Assert.Equal(["first", "second", "after the file closed"], memory.Entries.Select(e => e.Message));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Refuses every line as a full disk does (a log file on /dev/full is refused as a device).</summary>
+    private sealed class FullDisk : ILogSink
+    {
+        public void Write(in LogEntry entry) => throw new IOException("No space left on device");
     }
 }

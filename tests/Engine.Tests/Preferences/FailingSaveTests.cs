@@ -40,7 +40,7 @@ public sealed class FailingSaveTests : IDisposable
         Assert.Equal((1, 0), (saved.GetInt("hair_3_icon"), saved.GetInt("music", 1)));
         Assert.Contains($"Preferences saved to {PrefsPath} again", host.Infos());
         Assert.Single(host.Errors);
-        Assert.Equal(["prefs.json"], Directory.GetFiles(DataPath).Select(Path.GetFileName));
+        Assert.Equal(["prefs.json", "prefs.json.lock"], Directory.GetFiles(DataPath).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vesk.Engine;
 
 namespace Vesk.Engine.Tests;
@@ -65,6 +64,44 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds, "a file of 5 MB"];
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void A_file_that_is_not_regular_or_too_large_is_not_read_and_a_save_replaces_it_when_it_can(string kind)
+    {
+        if (kind == "a file of 5 MB")
+        {
+            File.WriteAllBytes(FilePath, new byte[5 * 1024 * 1024]);
+        }
+        else
+        {
+            SpecialFiles.Make(kind, FilePath);
+        }
+
+        var store = NewStore();
+        store.SetInt("music", 0);
+        store.Save();
+        store.SetInt("sound", 0);
+        store.Save();
+
+        Assert.Equal(0, store.GetInt("music", 1));
+        var warning = Assert.Single(log.Messages(LogLevel.Warning));
+        Assert.StartsWith($"Preferences file {FilePath} is not read (it is ", warning, StringComparison.Ordinal);
+        Assert.EndsWith("; the preferences start from their defaults and the next save replaces it", warning, StringComparison.Ordinal);
+        if (kind.EndsWith("folder", StringComparison.Ordinal) && !kind.StartsWith("a link", StringComparison.Ordinal))
+        {
+            // A folder can't be replaced by a file: the changes wait in memory, reported once.
+            Assert.Single(log.Messages(LogLevel.Error));
+            Assert.True(store.IsDirty);
+        }
+        else
+        {
+            Assert.Empty(log.Messages(LogLevel.Error));
+            Assert.Equal(0, NewStore().GetInt("sound", 1));
+        }
+    }
+
     [Fact]
     public void A_second_damaged_file_is_kept_beside_the_first_copy_and_the_same_damage_is_kept_once()
     {
@@ -77,7 +114,7 @@ public sealed class PreferencesStoreTests : IDisposable
 
         Assert.Equal("an older damaged file", File.ReadAllText(FilePath + ".bad"));
         Assert.Equal("{ \"ints\": { \"music\": ", File.ReadAllText(FilePath + ".bad.2"));
-        Assert.Equal(["prefs.json", "prefs.json.bad", "prefs.json.bad.2"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["prefs.json", "prefs.json.bad", "prefs.json.bad.2", "prefs.json.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -87,7 +124,7 @@ public sealed class PreferencesStoreTests : IDisposable
         var lastSeen = 0;
         for (var run = 0; run < 25; run++)
         {
-            using (var writer = StartWriter())
+            using (var writer = PrefsWriterProcess.Start(FilePath))
             {
                 // Kill after a random number of completed saves: the next save is then under way.
                 var saves = random.Next(1, 6);
@@ -109,18 +146,10 @@ public sealed class PreferencesStoreTests : IDisposable
             lastSeen = generation;
         }
 
-        Assert.Single(Directory.GetFiles(folder));
+        Assert.Equal(["prefs.json", "prefs.json.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     private PreferencesStore NewStore() => new(FilePath, new Log(log));
-
-    private Process StartWriter()
-    {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "PrefsCrashWriter.dll"));
-        info.ArgumentList.Add(FilePath);
-        return Process.Start(info)!;
-    }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

@@ -89,6 +89,9 @@ public sealed class PictureLookTests : IDisposable
     [InlineData("50 MB", "This is not a picture of the game")]
     [InlineData("not a PNG", "This is not a picture of the game")]
     [InlineData("no such file", "This is not a picture of the game")]
+    [InlineData("a FIFO", "This is not a picture of the game")]
+    [InlineData("a link to /dev/zero", "This is not a picture of the game")]
+    [InlineData("a link to a folder", "This is not a picture of the game")]
     public void A_file_without_a_sound_look_changes_nothing_and_says_so_in_the_window(string file, string message)
     {
         var path = BadPicture(file);
@@ -156,6 +159,10 @@ public sealed class PictureLookTests : IDisposable
                 var text = Path.Combine(folder, "notes.txt");
                 File.WriteAllText(text, "skin_3\nhair_2\n");
                 return text;
+            case "a FIFO" or "a link to /dev/zero" or "a link to a folder":
+                var special = Path.Combine(folder, "special.png");
+                SpecialFiles.Make(kind, special);
+                return special;
             default:
                 return Path.Combine(folder, "missing.png");
         }

@@ -15,7 +15,7 @@ public sealed class AdsFlagParserTests
     [InlineData("admob=fill,viewer=skip", AdNetworkKind.AdMob, "Ok", 1.0, 1f, "Ok", "Skips")]
     [InlineData("unityads=fill=0.3", AdNetworkKind.UnityAds, "Ok", 0.3, 1f, "Ok", "WatchesToEnd")]
     [InlineData("UnityAds=NoFill, Latency=0", AdNetworkKind.UnityAds, "Ok", 0.0, 0f, "Ok", "WatchesToEnd")]
-    [InlineData("admob=init-fail,init-ok,latency=2.5,show=fail,show=ok,viewer=skip,viewer=watch", AdNetworkKind.AdMob, "Ok", 1.0, 2.5f, "Ok", "WatchesToEnd")]
+    [InlineData("admob=init-ok,latency=2.5,show=ok,viewer=watch", AdNetworkKind.AdMob, "Ok", 1.0, 2.5f, "Ok", "WatchesToEnd")]
     public void A_value_sets_the_named_network_and_leaves_the_other_at_its_default(
         string value, AdNetworkKind network, string init, double fill, float latency, string show, string viewer)
     {
@@ -69,6 +69,12 @@ public sealed class AdsFlagParserTests
     }
 
     [Theory]
+    [InlineData("admob=fill,fill=1,latency=0.5")]
+    [InlineData("unityads=nofill,fill=0,reward-after-close,close-twice")]
+    public void Settings_that_repeat_the_same_choice_are_no_contradiction(string value) =>
+        Assert.NotNull(AdsFlagParser.Parse(AdsConfiguration.Default, value).Configuration);
+
+    [Theory]
     [InlineData("admob", "--ads 'admob' must be NETWORK=SETTINGS")]
     [InlineData("=nofill", "--ads '=nofill' must be NETWORK=SETTINGS")]
     [InlineData("admb=nofill", "unknown network 'admb'")]
@@ -81,6 +87,10 @@ public sealed class AdsFlagParserTests
     [InlineData("admob=viewer=sleeps", "viewer must be watch or skip, not 'sleeps'")]
     [InlineData("admob=fill,,latency=1", "--ads admob: empty setting")]
     [InlineData("admob=nofill=0", "unknown setting 'nofill=0'")]
+    [InlineData("admob=fill,nofill", "--ads admob: 'fill' and 'nofill' contradict each other")]
+    [InlineData("admob=fill=0.5,fill=0.2", "'fill=0.5' and 'fill=0.2' contradict each other")]
+    [InlineData("unityads=init-ok,latency=1,init-fail", "--ads unityads: 'init-ok' and 'init-fail' contradict each other")]
+    [InlineData("admob=viewer=watch,viewer=skip", "'viewer=watch' and 'viewer=skip' contradict each other")]
     public void A_bad_value_is_one_line_that_names_the_bad_part(string value, string expected)
     {
         var (configuration, error) = AdsFlagParser.Parse(AdsConfiguration.Default, value);

@@ -1,3 +1,5 @@
+using Vesk.Engine.Tests;
+
 namespace Vesk.Packages.Tests.Capture;
 
 /// <summary>Where the desktop's gallery is: the user's pictures folder from user-dirs.dirs, read and never run.</summary>
@@ -40,6 +42,20 @@ public sealed class PicturesFolderTests : IDisposable
         var expected = Path.IsPathRooted(expectedPictures) ? expectedPictures : Path.Combine(home, expectedPictures);
         Assert.Equal(Path.Combine(Path.GetFullPath(expected), Product), gallery);
         Assert.False(File.Exists("/tmp/owned"), "a line of user-dirs.dirs was run");
+    }
+
+    public static TheoryData<string> SpecialKinds => SpecialFiles.Kinds;
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void A_user_dirs_file_that_is_not_regular_is_not_opened_and_the_pictures_folder_is_the_default(string kind)
+    {
+        Directory.CreateDirectory(Path.Combine(home, ".config"));
+        SpecialFiles.Make(kind, Path.Combine(home, ".config", "user-dirs.dirs"));
+
+        var gallery = PicturesFolder.Locate(name => name == "HOME" ? home : null, Product);
+
+        Assert.Equal(Path.Combine(home, "Pictures", Product), gallery);
     }
 
     public void Dispose() => Directory.Delete(home, recursive: true);

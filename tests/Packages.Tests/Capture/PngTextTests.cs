@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Vesk.Engine;
 using Vesk.Engine.Tests;
 
 namespace Vesk.Packages.Tests.Capture;
@@ -59,11 +60,14 @@ public sealed class PngTextTests : IDisposable
     [InlineData("an unknown compression", PictureTextStatus.Corrupt, true)]
     [InlineData("50 MB", PictureTextStatus.TooLarge, false)]
     [InlineData("no file", PictureTextStatus.Unreadable, false)]
-    [InlineData("a folder", PictureTextStatus.Unreadable, false)]
+    [InlineData("a folder", PictureTextStatus.NotAFile, false)]
+    [InlineData("a FIFO", PictureTextStatus.NotAFile, false)]
+    [InlineData("a link to /dev/zero", PictureTextStatus.NotAFile, false)]
+    [InlineData("a link to a FIFO", PictureTextStatus.NotAFile, false)]
     public void Bad_files_are_refused_with_their_reason_and_only_a_sound_one_takes_a_new_note(string kind, PictureTextStatus status, bool sound)
     {
         var path = BadFile(kind);
-        var before = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        var before = RegularFile.Read(path, PngText.MaxFileBytes).Bytes;
 
         var reading = PngText.Read(path, "VeskLook");
         var written = PngText.Write(path, [("VeskLook", "skin_1")]);
@@ -117,7 +121,7 @@ public sealed class PngTextTests : IDisposable
                 }
 
                 break;
-            case "a folder": Directory.CreateDirectory(path); break;
+            case "a folder" or "a FIFO" or "a link to /dev/zero" or "a link to a FIFO": SpecialFiles.Make(kind, path); break;
         }
 
         return path;

@@ -27,7 +27,8 @@ internal static class CatalogueDefinition
     private static readonly string[] Leaves = ["_Hue+020", "_Hue-020", "_Hue+040", "_Saturation-50"];
     private static readonly string[] Decorations = ["_Hue+020", "_Hue-020", "_Hue+040", "_Hue-040", "_Saturation-50"];
 
-    private static readonly IconFocus FaceAndChest = new(new SKRect(270, 170, 630, 660));
+    // The face and neck: the skin buttons show the tone, not the underwear the clothes cover.
+    private static readonly IconFocus Face = new(new SKRect(290, 150, 610, 470));
     // Small enough that the disc, a little wider than the area, stops short of the other eye.
     private static readonly IconFocus LeftEye = new(new SKRect(350, 298, 446, 394));
     private static readonly IconFocus LeftBrow = new(new SKRect(359, 253, 443, 337));
@@ -38,7 +39,7 @@ internal static class CatalogueDefinition
     public static readonly GroupListDefinition[] Lists =
     [
         new("list_body", "UI/Tabs/tab_body", [
-            new GroupDefinition("skin", new SkinArt(), Framing.FullView, Underwear, Focus: FaceAndChest),
+            new GroupDefinition("skin", new SkinArt(), Framing.FullView, Underwear, Focus: Face),
             new GroupDefinition("eyes", new EyesArt(), Framing.Head, Irises, IconStyle.SkinDisc, LeftEye),
             new GroupDefinition("eyebrows", new EyebrowsArt(), Framing.Head, Brows, IconStyle.SkinDisc, LeftBrow),
             new GroupDefinition("lips", new LipsArt(), Framing.Head, Lipstick, IconStyle.SkinDisc, Mouth),

@@ -21,6 +21,7 @@ internal sealed class FramingPlan
     private const float Headroom = 0.06f;
     private const float MinimumHeadroom = 0.2f;
     private const string DecorationsGroup = "bg_extra";
+    private const string HairGroup = "hair";
     private const string SceneList = "list_scene";
 
     private readonly Dictionary<GroupDefinition, (Vector2 Center, Vector2 Size)> regions = [];
@@ -30,6 +31,7 @@ internal sealed class FramingPlan
         var sceneGroups = CatalogueDefinition.Lists.Single(l => l.Name == SceneList).Groups;
         var character = Union(groups.Where(g => !sceneGroups.Contains(g.Definition)).SelectMany(g => g.Items));
         var decorations = Union(groups.Where(g => g.Definition.BaseName == DecorationsGroup).SelectMany(g => g.Items));
+        var hair = Union(groups.Where(g => g.Definition.BaseName == HairGroup).SelectMany(g => g.Items));
         foreach (var group in groups)
         {
             var framing = group.Definition.Framing;
@@ -48,6 +50,12 @@ internal sealed class FramingPlan
             {
                 // Their height only: decorations beside her may leave the window's sides, none may hide under the title bar.
                 area = Join(shown, new RectangleF(shown.X, extras.Y, shown.Width, extras.Height));
+            }
+
+            if (framing.FromHead && area is { } item && hair is { } top)
+            {
+                // Up to the top of the highest hair (world y grows upwards): her face stays in view above the item.
+                area = RectangleF.FromLTRB(item.Left, item.Top, item.Right, MathF.Max(item.Bottom, top.Bottom));
             }
 
             regions[group.Definition] = WithHeadroom(area!.Value);

@@ -23,9 +23,13 @@ internal sealed partial class BackdropArt : IGroupArt
     public ItemArt Draw(int index) =>
         new([Slot.BackgroundPicture], [new PieceArt("", Layers.Backdrop, c => Paint(c, index), Tappable: false, Skybox: true)], Unsuited(index));
 
-    /// <summary>Sand turned towards green, and a night sky turned towards grey, stop looking right.</summary>
+    /// <summary>
+    /// Sand turned towards green, and a night sky turned towards grey, stop looking right; the bedroom turned
+    /// 20 degrees back looks as it does turned 40.
+    /// </summary>
     private static string[] Unsuited(int index) => index switch
     {
+        1 => ["_Hue-020"],
         2 => ["_Hue+040"],
         3 => ["_Hue-040"],
         _ => [],

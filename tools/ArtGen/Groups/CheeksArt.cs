@@ -14,7 +14,7 @@ internal sealed class CheeksArt : IGroupArt
         // Every blush is a pink near red, so a turn either way stays coral or rose.
         ("#FF8FA3", true, false, false, false),
         ("#FF9494", true, false, false, true),
-        ("#B07850", false, true, false, false),
+        ("#C0692F", false, true, false, false),
         ("#FF9AA8", true, true, false, false),
         ("#FF6F8A", false, false, true, false),
         ("#F78FA8", true, false, true, false),

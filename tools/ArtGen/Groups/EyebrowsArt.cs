@@ -13,11 +13,11 @@ internal sealed class EyebrowsArt : IGroupArt
     private static readonly (string Color, float InnerY, float ArchY, float OuterY, float InnerWidth, float OuterWidth)[] Styles =
     [
         ("#5A3A22", 4, -8, 2, 9, 4),
-        ("#2B1E1A", 0, -3, 0, 14, 9),
+        ("#45261A", 0, -3, 0, 14, 9),
         ("#A0703F", 6, -2, -4, 10, 5),
         ("#7B3F22", -6, -10, 4, 9, 5),
         ("#D9B47A", 2, -12, 0, 12, 7),
-        ("#4A4048", 8, -6, -8, 11, 4),
+        ("#6B3864", 8, -6, -8, 11, 4),
     ];
 
     public int ItemCount => Styles.Length;

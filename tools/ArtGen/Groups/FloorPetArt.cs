@@ -16,7 +16,7 @@ internal sealed class FloorPetArt : IGroupArt
     // A brown puppy or a yellow chick turned towards green looks ill.
     private static readonly (string Color, string Ears, string[] Unsuited)[] Pets =
     [
-        ("#A99CC4", "pointed", []), ("#C68B59", "floppy", ["_Hue+020"]), ("#F6DCE6", "long", []), ("#FFE066", "none", ["_Hue+020"]),
+        ("#9575CD", "pointed", []), ("#C68B59", "floppy", ["_Hue+020"]), ("#F6DCE6", "long", []), ("#FFE066", "none", ["_Hue+020"]),
         ("#F08A3C", "pointed", []), ("#E8C39E", "round", []),
     ];
 

@@ -14,7 +14,7 @@ internal sealed class FloorPlantArt : IGroupArt
     private const float Ground = 1112;
     private const float Rim = Ground - 100;
 
-    private static readonly string[] Pots = ["#E57373", "#90A4AE", "#FFB74D", "#BA68C8", "#8D6E63", "#4FC3F7"];
+    private static readonly string[] Pots = ["#E57373", "#7986CB", "#FFB74D", "#BA68C8", "#8D6E63", "#4FC3F7"];
 
     public int ItemCount => Pots.Length;
 

@@ -12,8 +12,8 @@ internal sealed class GlassesArt : IGroupArt
 {
     private static readonly (string Frame, string Lens, float LensAlpha)[] Styles =
     [
-        ("#8D6E63", "#B3E5FC", 0.25f), ("#263238", "#E1F5FE", 0.2f), ("#EC407A", "#F48FB1", 0.75f),
-        ("#FFB300", "#CE93D8", 0.7f), ("#7E57C2", "#E1F5FE", 0.2f), ("#B0A070", "#37474F", 0.8f),
+        ("#C8641E", "#B3E5FC", 0.5f), ("#1F5FBF", "#E1F5FE", 0.5f), ("#EC407A", "#F48FB1", 0.8f),
+        ("#FFB300", "#CE93D8", 0.8f), ("#7E57C2", "#E1F5FE", 0.5f), ("#2E9E6A", "#37474F", 0.85f),
     ];
 
     public int ItemCount => Styles.Length;
@@ -39,7 +39,11 @@ internal sealed class GlassesArt : IGroupArt
                 4 => Closed(C(cx - (side * 38), cy - 10), (cx, cy - 28), C(cx + (side * 44), cy - 34), (cx + (side * 30), cy + 24), (cx - (side * 24), cy + 26)),
                 _ => Closed((cx - 36, cy - 24), (cx + 36, cy - 24), (cx + 34, cy + 10), (cx, cy + 34), (cx - 34, cy + 10)),
             };
-            Ink.Flat(c, rim, lens);
+            // The tint lies along the rim and clears towards the middle, so the eyes keep their own colour.
+            c.Save();
+            c.ClipPath(rim, antialias: true);
+            Ink.Stroke(c, rim, lens, 22f);
+            c.Restore();
             Ink.Stroke(c, rim, frame, style == 1 ? 9f : 6f);
             Ink.Stroke(c, Open((cx - 14, cy - 14), (cx - 4, cy - 20)), SKColors.White.WithAlpha(0.8f), 4f);
             Ink.Stroke(c, Open((cx + (side * 36), cy - 8), (Body.X + (side * (Body.EarDx - 6)), cy - 12)), frame, 5f);

@@ -15,11 +15,19 @@ internal sealed partial class HairArt : IGroupArt
 {
     private const float X = Body.X;
 
-    private static readonly string[] Colors = ["#8B5A3C", "#E8B85C", "#3A3346", "#B5502D", "#A77B52", "#E58FAE"];
+    private static readonly string[] Colors = ["#8B5A3C", "#E8B85C", "#4B2C84", "#B5502D", "#A77B52", "#E58FAE"];
 
     private static readonly SKPoint[] Crown = [new(318, 300), new(340, 200), new(X, 150), new(560, 200), new(582, 300), new(X, 262)];
 
     public int ItemCount => Colors.Length;
+
+    /// <summary>Halving the saturation of the brown (1) and the light brown (5) leaves a mousy grey; the smallest turn barely moves the near-black (3).</summary>
+    private static string[] Unsuited(int index) => index switch
+    {
+        0 or 4 => ["_Saturation-50"],
+        2 => ["_Hue-020"],
+        _ => [],
+    };
 
     public ItemArt Draw(int index)
     {
@@ -46,7 +54,8 @@ internal sealed partial class HairArt : IGroupArt
         [
             new PieceArt("front", Layers.HairFront, front, Collider: Crown),
             new PieceArt("back", Layers.HairBack, back),
-        ]);
+        ],
+        Unsuited(index));
     }
 
     /// <summary>A few light strands that make a flat shape read as hair; they stay inside its outline, off the forehead.</summary>

@@ -14,7 +14,7 @@ internal sealed class JacketArt : IGroupArt
 
     private static readonly (string Color, float Hem, float Ease)[] Styles =
     [
-        ("#5D8FD6", 770, 6), ("#E86F8F", 800, 5), ("#7ED3C2", 760, 14), ("#F2C46D", 790, 4), ("#FFD23F", 930, 8), ("#4A4458", 750, 6),
+        ("#5D8FD6", 770, 6), ("#E86F8F", 800, 5), ("#7ED3C2", 760, 14), ("#F2C46D", 790, 4), ("#FFD23F", 930, 8), ("#7A3B9E", 750, 6),
     ];
 
     public int ItemCount => Styles.Length;

@@ -12,7 +12,7 @@ internal sealed class SocksArt : IGroupArt
 {
     private static readonly (string Color, float Top, string Pattern)[] Styles =
     [
-        ("#FFFFFF", 1020, "band"), ("#F06292", 900, "stripes"), ("#37474F", 820, "plain"), ("#FFF59D", 1025, "frill"), ("#81D4FA", 905, "dots"), ("#CE93D8", 700, "plain"),
+        ("#FFFFFF", 1020, "band"), ("#F06292", 900, "stripes"), ("#3949AB", 820, "plain"), ("#FFF59D", 1025, "frill"), ("#81D4FA", 905, "dots"), ("#CE93D8", 700, "plain"),
     ];
 
     public int ItemCount => Styles.Length;

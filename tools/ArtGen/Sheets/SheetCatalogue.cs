@@ -19,6 +19,10 @@ internal sealed record SheetCatalogue(IReadOnlyList<SheetCatalogue.List> Lists)
 
     public IEnumerable<Group> Groups => Lists.SelectMany(l => l.Groups);
 
+    /// <summary>The first groups of each list with their first items: a sheet small enough for every CI run.</summary>
+    public SheetCatalogue Shortened(int groupsPerList, int itemsPerGroup) =>
+        new([.. Lists.Select(l => l with { Groups = [.. l.Groups.Take(groupsPerList).Select(g => g with { Items = [.. g.Items.Take(itemsPerGroup)] })] })]);
+
     public sealed record List(string Name, IReadOnlyList<Group> Groups);
 
     public sealed record Group(string BaseName, IReadOnlyList<Item> Items);

@@ -22,7 +22,7 @@ internal sealed class SheetGame : IDisposable
     {
         ContentFolder = contentFolder;
         painter = new DrawListPainter(font);
-        host = new HeadlessHost(contentFolder, componentAssemblies: typeof(Decorator).Assembly);
+        host = new HeadlessHost(contentFolder, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         host.Runtime.TextMeasurer = font;
         GameServices.AddHeadless(host.Runtime);
         if (!host.LoadScene(GameContent.MainScene))
@@ -74,7 +74,53 @@ internal sealed class SheetGame : IDisposable
             Wardrobe.Equip(itemName);
         }
 
+        // Two frames: a new item's behaviours start in the first (the backdrop sets the skybox then).
         host.Step();
+        host.Step();
+    }
+
+    /// <summary>
+    /// The item on the default outfit (or <paramref name="bare"/>: with only what can't be taken off), then off with
+    /// what hides it whole (socks under long trousers), as the game's own check finds it, so the sheet shows the
+    /// item; the names taken off, in order.
+    /// </summary>
+    public IReadOnlyList<string> WearShowing(string itemName, bool bare = false)
+    {
+        Wear(itemName);
+        if (bare)
+        {
+            // Only what can't be taken off stays: the skin and the face.
+            foreach (var worn in Wardrobe.EquippedItems.Values.Where(i => i.Owner.Name != itemName && !Protected(i)).ToList())
+            {
+                Wardrobe.Unequip(worn.Owner.Name);
+            }
+
+            host.Step();
+        }
+
+        var takenOff = new List<string>();
+        while (ItemCover.CoveringItem(Wardrobe.EquippedItems, itemName) is { } cover && !Protected(cover))
+        {
+            takenOff.Add(cover.Owner.Name);
+            Wardrobe.Unequip(cover.Owner.Name);
+            host.Step();
+        }
+
+        return takenOff;
+    }
+
+    /// <summary>What the game would say covers a worn item; none when some of it shows.</summary>
+    public string? CoveringItem(string itemName) => ItemCover.CoveringItem(Wardrobe.EquippedItems, itemName)?.Owner.Name;
+
+    /// <summary>The frame with the worn item taken off for a moment, the rest of the outfit kept.</summary>
+    public SKBitmap PaintWithout(string itemName)
+    {
+        Wardrobe.Unequip(itemName);
+        host.Step();
+        var frame = Paint();
+        Wardrobe.Equip(itemName);
+        host.Step();
+        return frame;
     }
 
     /// <summary>
@@ -88,8 +134,8 @@ internal sealed class SheetGame : IDisposable
         var group = lists[list].groups.Single(g => g.GetBaseName() == groupBaseName);
         Wardrobe.ViewItemGroupList(list);
         host.Advance(1);
-        var button = host.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Button>()
-            .Single(b => b.Owner.Children[0].GetComponent<Image>()?.sprite == group.icon);
+        // Group button i shows group i of the list viewed, as the game fills the panel.
+        var button = Wardrobe.ItemGroupButtons[Wardrobe.ViewedItemGroups.ToList().IndexOf(group)];
         Wardrobe.OnItemGroupBtnPressed(button);
         host.Advance(1);
     }
@@ -105,6 +151,10 @@ internal sealed class SheetGame : IDisposable
             return host.Scene.FindObject("WorldView")?.GetComponent<RectTransform>()?.ScreenRect ?? new RectangleF(0, 0, Width, Height);
         }
     }
+
+    /// <summary>The window row of the top of her head: the highest of the worn skin and hair.</summary>
+    public float HeadTop() => Wardrobe.EquippedItems.Keys.Where(n => n.StartsWith("skin_", StringComparison.Ordinal) || n.StartsWith("hair_", StringComparison.Ordinal))
+        .Min(n => ScreenBounds(n).Top);
 
     /// <summary>The window rectangle the drawn pieces of the worn items cover; all worn items when none is named.</summary>
     public RectangleF ScreenBounds(string? itemName = null)
@@ -123,6 +173,8 @@ internal sealed class SheetGame : IDisposable
 
         return bounds;
     }
+
+    private bool Protected(Item item) => item.neededSlots.Any(Wardrobe.slotsThatCantBeEmpty.Contains);
 
     public void Dispose()
     {

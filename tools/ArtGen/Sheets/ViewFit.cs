@@ -8,12 +8,14 @@ internal static class ViewFit
 {
     private const float Tolerance = 0.5f;
 
-    /// <summary>What of the item (or of the whole character, for the groups framed with it) is outside the world's view; none when all is in.</summary>
+    /// <summary>What of the item (or of the whole character, or of her head for clothes) is outside the world's view; none when all is in.</summary>
     public static string? Fault(SheetGame game, string groupBaseName, string itemName)
     {
         var view = game.WorldView;
-        var wholeCharacter = CatalogueDefinition.Lists.SelectMany(l => l.Groups).Single(g => g.BaseName == groupBaseName).Framing.WholeCharacter;
-        return Outside(view, game.ScreenBounds(itemName), "item") ?? (wholeCharacter ? Outside(view, game.ScreenBounds(), "scene") : null);
+        var framing = CatalogueDefinition.Lists.SelectMany(l => l.Groups).Single(g => g.BaseName == groupBaseName).Framing;
+        return Outside(view, game.ScreenBounds(itemName), "item")
+            ?? (framing.WholeCharacter ? Outside(view, game.ScreenBounds(), "scene") : null)
+            ?? (framing.FromHead && game.HeadTop() < view.Top - Tolerance ? "head cut at top" : null);
     }
 
     private static string? Outside(RectangleF view, RectangleF bounds, string what)

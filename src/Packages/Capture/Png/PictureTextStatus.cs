@@ -18,6 +18,9 @@ public enum PictureTextStatus
     /// <summary>Larger than any picture of the game; not read.</summary>
     TooLarge,
 
+    /// <summary>A folder, FIFO, device or socket, or a link to one; not opened.</summary>
+    NotAFile,
+
     /// <summary>The file can't be opened or read.</summary>
     Unreadable,
 }

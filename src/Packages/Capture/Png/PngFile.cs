@@ -1,6 +1,8 @@
+using Vesk.Engine;
+
 namespace Vesk.Packages;
 
-/// <summary>A PNG file read whole, refused above <see cref="MaxBytes"/> before it is read, and replaced safely.</summary>
+/// <summary>A PNG file read whole, refused before it is opened when it is no regular file or above <see cref="MaxBytes"/>, and replaced safely.</summary>
 internal static class PngFile
 {
     public const long MaxBytes = 32L * 1024 * 1024;
@@ -8,25 +10,14 @@ internal static class PngFile
     /// <summary>The file's bytes, or none with why they can't be had.</summary>
     public static (byte[]? File, PictureTextReading? Problem) Load(string path)
     {
-        try
+        var file = RegularFile.Read(path, MaxBytes);
+        return file.Status switch
         {
-            var info = new FileInfo(path);
-            if (!info.Exists)
-            {
-                return (null, new(PictureTextStatus.Unreadable, null, "there is no such file"));
-            }
-
-            if (info.Length > MaxBytes)
-            {
-                return (null, new(PictureTextStatus.TooLarge, null, $"it is {info.Length / (1024 * 1024)} MB, more than a picture of the game can be"));
-            }
-
-            return (File.ReadAllBytes(path), null);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return (null, new(PictureTextStatus.Unreadable, null, e.Message));
-        }
+            FileReadStatus.Read => (file.Bytes, null),
+            FileReadStatus.TooLarge => (null, new(PictureTextStatus.TooLarge, null, file.Detail)),
+            FileReadStatus.NotRegular => (null, new(PictureTextStatus.NotAFile, null, file.Detail)),
+            _ => (null, new(PictureTextStatus.Unreadable, null, file.Detail)),
+        };
     }
 
     /// <summary>Writes beside the file, then moves over it, so a failed write leaves the picture as it was; none, or what went wrong.</summary>

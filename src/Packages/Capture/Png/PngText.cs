@@ -2,8 +2,9 @@ namespace Vesk.Packages;
 
 /// <summary>
 /// Text notes kept in PNG files, each under a keyword: written as uncompressed iTXt chunks just before IEND, read
-/// back from tEXt or iTXt (compressed or not). Files are read whole, so anything above <see cref="MaxFileBytes"/>
-/// is refused before a byte is read, and a note's text is limited to <see cref="MaxTextBytes"/>.
+/// back from tEXt or iTXt (compressed or not). Files are read whole, so anything above <see cref="MaxFileBytes"/>,
+/// and anything that is no regular file (a folder, FIFO or device, or a link to one), is refused before it is opened
+/// (<see cref="PictureTextStatus.TooLarge"/>, <see cref="PictureTextStatus.NotAFile"/>); a note's text is limited to <see cref="MaxTextBytes"/>.
 /// </summary>
 public static class PngText
 {
