@@ -10,6 +10,12 @@ public sealed class ScreenPopupLocalize : Component
     private const string SuccessTerm = Vesk.Terms.ScreenSuccessed;
     private const string FailureTerm = Vesk.Terms.ScreenFailed;
 
+    [Resolved]
+    private SingleInstance<ScreenPopupLocalize> single = null!;
+
+    [Resolved]
+    private ScreenshotExport export = null!;
+
     public SceneObject? popupScreenshot;
 
     private LocalizedString msgLoc;
@@ -17,11 +23,10 @@ public sealed class ScreenPopupLocalize : Component
     /// <summary>This game's popup component, once it had its first frame.</summary>
     public static ScreenPopupLocalize? instance(Runtime runtime) => runtime.Services.Get<SingleInstance<ScreenPopupLocalize>>().Current;
 
-    protected override void OnFirstFrame() => Runtime.Services.Get<SingleInstance<ScreenPopupLocalize>>().Current = this;
+    protected override void OnFirstFrame() => single.Current = this;
 
     protected override void OnBecameActive()
     {
-        var export = ScreenshotExport.Of(Runtime);
         export.ExportSucceeded -= ExportSuccessCallback;
         export.ExportSucceeded += ExportSuccessCallback;
         export.ExportFailed -= ExportFailureCallback;
@@ -30,7 +35,6 @@ public sealed class ScreenPopupLocalize : Component
 
     protected override void OnBecameInactive()
     {
-        var export = ScreenshotExport.Of(Runtime);
         export.ExportSucceeded -= ExportSuccessCallback;
         export.ExportFailed -= ExportFailureCallback;
     }

@@ -12,6 +12,18 @@ namespace Vesk.Packages;
 /// </summary>
 public sealed class ScreenshotManager : Component
 {
+    [Resolved]
+    private ScreenshotExport export = null!;
+
+    [Resolved]
+    private PictureNotes pictureNotes = null!;
+
+    [Resolved]
+    private MainThreadDispatcher dispatcher = null!;
+
+    [Resolved]
+    private Gallery gallery = null!;
+
     /// <summary>The picture is this many times the screen's size.</summary>
     public int sizeMultiplier = 1;
 
@@ -30,7 +42,7 @@ public sealed class ScreenshotManager : Component
     /// <summary>Captures the next drawn frame and exports it; the result comes through <see cref="ScreenshotExport"/>.</summary>
     public void CaptureAndSaveToGallery()
     {
-        var folder = Gallery.Of(Runtime).Folder;
+        var folder = gallery.Folder;
         var multiplier = Math.Max(1, sizeMultiplier);
         var app = Runtime.Application;
         var name = fileNamePrefix + app.LocalTime.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture) + ".png";
@@ -38,7 +50,6 @@ public sealed class ScreenshotManager : Component
             app.ScreenWidth * multiplier, app.ScreenHeight * multiplier);
         // The manager may be gone with its scene by the time the host reports.
         var runtime = Runtime;
-        var dispatcher = MainThreadDispatcher.Of(runtime);
         if (WritableFolder.Problem(folder) is { } problem)
         {
             runtime.Log.Error($"The gallery folder {folder} can't be written: {problem}");
@@ -46,7 +57,7 @@ public sealed class ScreenshotManager : Component
             return;
         }
 
-        var notes = PictureNotes.Of(runtime).Collect();
+        var notes = pictureNotes.Collect();
         Send(beforeCaptureMessage, "");
         requestedFiles.Add(picture.Path);
         if (!app.CaptureScreen(picture.Path, multiplier, written => dispatcher.Enqueue(() => Finish(runtime, picture, written, notes))))
@@ -57,7 +68,6 @@ public sealed class ScreenshotManager : Component
 
     private void Finish(Runtime runtime, CapturedPicture picture, bool written, List<(string Keyword, string Text)> notes)
     {
-        var export = ScreenshotExport.Of(runtime);
         if (!written)
         {
             runtime.Log.Error($"The picture could not be saved in the gallery folder {Path.GetDirectoryName(picture.Path)}");

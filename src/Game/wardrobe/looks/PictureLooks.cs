@@ -1,3 +1,4 @@
+using Vesk.Engine;
 using Vesk.Packages;
 
 namespace Vesk.SlotDecorator;
@@ -12,11 +13,14 @@ public sealed class PictureLooks : CheckedBehaviour
 {
     public const string LookKeyword = "VeskLook";
 
+    [Resolved]
+    private PictureNotes notes = null!;
+
     public SlotDecorator wardrobe = null!;
 
-    protected override void OnBecameActive() => PictureNotes.Of(Runtime).Set(LookKeyword, () => Look.Worn(wardrobe).ToText());
+    protected override void OnBecameActive() => notes.Set(LookKeyword, () => Look.Worn(wardrobe).ToText());
 
-    protected override void OnBecameInactive() => PictureNotes.Of(Runtime).Remove(LookKeyword);
+    protected override void OnBecameInactive() => notes.Remove(LookKeyword);
 
     protected override void OnFrame()
     {
