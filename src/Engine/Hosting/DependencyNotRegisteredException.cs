@@ -1,10 +1,10 @@
 namespace Vesk.Engine;
 
 /// <summary>Something needs a service that its runtime has no registration for: a host forgot to register it.</summary>
-public sealed class DependencyNotRegisteredException(Type missing, string? requester)
+public sealed class DependencyNotRegisteredException(Type missing, string? requester, IReadOnlyList<string> through)
     : InvalidOperationException(requester is null
         ? $"A {NameOf(missing)} was asked for, but this runtime has none registered"
-        : $"{requester} needs a {NameOf(missing)}, but this runtime has none registered")
+        : $"{requester} needs a {NameOf(missing)}{(through.Count > 0 ? $" (through {string.Join(", ", through)})" : "")}, but this runtime has none registered")
 {
     public Type Missing { get; } = missing;
 

@@ -17,6 +17,7 @@ public sealed class RuntimeServices : IDisposable
     private readonly Dictionary<Type, Func<Runtime, object>> factories = [];
     private readonly HashSet<Type> registeredGenerics = [];
     private readonly Stack<Type> making = new();
+    private string? outerRequester;
     private readonly List<object> inOrder = [];
     private readonly List<IFrameStartListener> frameStartListeners = [];
     private readonly List<IFrameEndListener> frameEndListeners = [];
@@ -66,7 +67,7 @@ public sealed class RuntimeServices : IDisposable
 
     /// <summary>The service of a type, made now if it was registered as a type; one nobody registered throws.</summary>
     public T Get<T>()
-        where T : class => (T)Get(typeof(T), making.Count > 0 ? DependencyNotRegisteredException.NameOf(making.Peek()) : null);
+        where T : class => (T)Get(typeof(T), requester: null);
 
     /// <summary>The service of a type when one is registered, else none: for what a game may do without.</summary>
     public T? Find<T>()
@@ -76,7 +77,26 @@ public sealed class RuntimeServices : IDisposable
     internal void AddPart<T>(T part)
         where T : class => parts.Add(typeof(T), part);
 
+    /// <summary>The service of a type for a <paramref name="requester"/> that a failure names (a component, say).</summary>
     internal object Get(Type type, string? requester)
+    {
+        if (making.Count > 0 || requester is null)
+        {
+            return Resolve(type);
+        }
+
+        outerRequester = requester;
+        try
+        {
+            return Resolve(type);
+        }
+        finally
+        {
+            outerRequester = null;
+        }
+    }
+
+    private object Resolve(Type type)
     {
         if (parts.TryGetValue(type, out var part))
         {
@@ -90,7 +110,7 @@ public sealed class RuntimeServices : IDisposable
 
         if (!IsRegistered(type))
         {
-            throw new DependencyNotRegisteredException(type, requester);
+            throw Missing(type);
         }
 
         if (making.Contains(type))
@@ -103,7 +123,7 @@ public sealed class RuntimeServices : IDisposable
         {
             var made = factories.TryGetValue(type, out var make)
                 ? make(runtime)
-                : ServiceConstructor.Make(type, p => p == typeof(Runtime) ? runtime : Get(p, DependencyNotRegisteredException.NameOf(type)));
+                : ServiceConstructor.Make(type, p => p == typeof(Runtime) ? runtime : Resolve(p));
             Keep(type, made);
             return made;
         }
@@ -111,6 +131,20 @@ public sealed class RuntimeServices : IDisposable
         {
             making.Pop();
         }
+    }
+
+    /// <summary>Names who needed the missing type first, and the services it needed it through.</summary>
+    private DependencyNotRegisteredException Missing(Type type)
+    {
+        var chain = making.Reverse().Select(DependencyNotRegisteredException.NameOf).ToList();
+        var requester = outerRequester;
+        if (requester is null && chain.Count > 0)
+        {
+            requester = chain[0];
+            chain.RemoveAt(0);
+        }
+
+        return new DependencyNotRegisteredException(type, requester, chain);
     }
 
     private bool IsRegistered(Type type) =>

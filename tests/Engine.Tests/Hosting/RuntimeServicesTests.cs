@@ -44,13 +44,16 @@ public sealed class RuntimeServicesTests
     }
 
     [Fact]
-    public void A_component_whose_service_is_missing_fails_its_wake_naming_both()
+    public void A_component_whose_service_is_missing_fails_its_wake_naming_both_and_the_way_between()
     {
         using var host = TestHost.Create();
+        host.Runtime.Services.Add<Needy>();
 
-        var e = Assert.Throws<DependencyNotRegisteredException>(() => host.Scene.CreateObject("User").AddComponent<ServiceUser>());
+        var direct = Assert.Throws<DependencyNotRegisteredException>(() => host.Scene.CreateObject("User").AddComponent<ServiceUser>());
+        var through = Assert.Throws<DependencyNotRegisteredException>(() => host.Scene.CreateObject("Other").AddComponent<NeedyUser>());
 
-        Assert.Equal("ServiceUser on object User needs a Needed, but this runtime has none registered", e.Message);
+        Assert.Equal("ServiceUser on object User needs a Needed, but this runtime has none registered", direct.Message);
+        Assert.Equal("NeedyUser on object Other needs a Needed (through Needy), but this runtime has none registered", through.Message);
     }
 
     [Fact]
@@ -99,6 +102,14 @@ public sealed class RuntimeServicesTests
         public Needed? NeededOnWake { get; private set; }
 
         protected override void OnWake() => NeededOnWake = needed;
+    }
+
+    private sealed class NeedyUser : Component
+    {
+        [Resolved]
+        private readonly Needy needy = null!;
+
+        protected override void OnWake() => _ = needy.Needed;
     }
 
     private sealed class Needed(Clock clock)
