@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The host benchmarks in one command: bash bench/host.sh [start|idle|memory|equip|submit|all]
+# The host benchmarks in one command: bash bench/host.sh [start|idle|memory|equip|submit|camera|camera-quick|all]
 # Publishes the game as scripts/play.sh does and the bare window the same way, builds the benchmarks, and runs them
 # in the real window (under Xvfb when there is no display).
 set -euo pipefail

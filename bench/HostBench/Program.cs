@@ -10,6 +10,8 @@ internal static class Program
         ["memory"] = MemoryBench.Run,
         ["equip"] = EquipBench.Run,
         ["submit"] = SubmitBench.Run,
+        ["camera"] = () => CameraBench.Run(quick: false),
+        ["camera-quick"] = () => CameraBench.Run(quick: true),
     };
 
     private static int Main(string[] args)

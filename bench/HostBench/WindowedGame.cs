@@ -11,7 +11,8 @@ namespace Vesk.HostBench;
 internal sealed class WindowedGame : IDisposable
 {
 
-    public WindowedGame()
+    /// <summary><paramref name="beforeLoad"/> puts in services (a gallery folder, say) before the scene loads.</summary>
+    public WindowedGame(Action<HeadlessHost>? beforeLoad = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitWindow(540, 960, "HostBench");
@@ -19,8 +20,9 @@ internal sealed class WindowedGame : IDisposable
         Font = HostFont.Load(new Log());
         Textures = new GpuTextures();
         Renderer = new FrameRenderer(Textures, Font);
-        Host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: typeof(SlotDecorator.SlotDecorator).Assembly);
+        Host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: [.. GameContent.ComponentAssemblies]);
         Host.Runtime.TextMeasurer = Font;
+        beforeLoad?.Invoke(Host);
         GameServices.AddHeadless(Host.Runtime);
         if (!Host.LoadScene(GameContent.MainScene))
         {

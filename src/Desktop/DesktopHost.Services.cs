@@ -9,6 +9,10 @@ internal sealed partial class DesktopHost : IHostServices
 
     bool IHostServices.OpenUrl(string url) => UrlOpener.Open(url, log);
 
+    string? IHostServices.GetClipboardText() => Raylib.GetClipboardText_() is { Length: > 0 } text ? text : null;
+
+    void IHostServices.SetClipboardText(string text) => Raylib.SetClipboardText(text);
+
     /// <summary>Queues the capture for the end of the next drawn frame; false when its folder can't be made.</summary>
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)
     {

@@ -8,6 +8,11 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        if (RenderRequest.IsAsked(args))
+        {
+            return RenderCommand.Run(args);
+        }
+
         var (options, error) = HostOptionsParser.Parse(args);
         if (options is null)
         {

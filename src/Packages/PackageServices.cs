@@ -18,5 +18,6 @@ public static class PackageServices
         services.Add<UnityAdsSdk>();
         services.Add<ScreenshotExport>();
         services.Add<PictureNotes>();
+        services.Add<PictureSubject>();
     }
 }

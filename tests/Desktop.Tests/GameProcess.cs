@@ -14,12 +14,23 @@ internal sealed class GameProcess : IDisposable
     private string errors = "";
 
     public GameProcess(XvfbDisplay? display, params string[] args)
-        : this(display, new Dictionary<string, string?>(), args)
+        : this(DesktopAssembly, display, new Dictionary<string, string?>(), args)
     {
     }
 
     /// <summary>The game with some environment variables set (a null value unsets one).</summary>
     public GameProcess(XvfbDisplay? display, IReadOnlyDictionary<string, string?> environment, params string[] args)
+        : this(DesktopAssembly, display, environment, args)
+    {
+    }
+
+    /// <summary>Another built program that drives the game, such as a benchmark.</summary>
+    public GameProcess(string assembly, XvfbDisplay? display, string[] args)
+        : this(assembly, display, new Dictionary<string, string?>(), args)
+    {
+    }
+
+    private GameProcess(string assembly, XvfbDisplay? display, IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var (name, value) in environment)
@@ -27,7 +38,7 @@ internal sealed class GameProcess : IDisposable
             start.Environment[name] = value;
         }
 
-        start.ArgumentList.Add(DesktopAssembly);
+        start.ArgumentList.Add(assembly);
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -50,8 +61,12 @@ internal sealed class GameProcess : IDisposable
         errorsRead = Task.Run(async () => errors = await process.StandardError.ReadToEndAsync());
     }
 
-    public static string DesktopAssembly =>
-        typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;
+    public static string DesktopAssembly => Built("DesktopAssembly");
+
+    public static string HostBenchAssembly => Built("HostBenchAssembly");
+
+    private static string Built(string key) =>
+        typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
 
     public string[] Lines
     {

@@ -24,7 +24,7 @@ public sealed class ScreenshotWindowTests : IDisposable
     private string Gallery => Path.Combine(Pictures, "Vesk Dress Up");
 
     [Fact]
-    public void The_camera_button_saves_the_character_on_the_backdrop_without_the_controls_then_shows_the_popup()
+    public void The_camera_button_saves_her_framed_on_the_backdrop_without_the_controls_then_shows_the_popup()
     {
         using var mirror = new WardrobeMirror(540, 960);
         using var display = new XvfbDisplay();
@@ -38,9 +38,14 @@ public sealed class ScreenshotWindowTests : IDisposable
         var picture = Screenshot.Load(file);
         var after = display.Capture(window, Path.Combine(folder, "after.png"));
 
+        using var render = new GameProcess(null, "--render", file, "--out", Path.Combine(folder, "rendered.png"));
+        Assert.Equal(0, render.WaitForExit());
+        var rendered = Screenshot.Load(Path.Combine(folder, "rendered.png"));
+
         Assert.Equal(Gallery, Path.GetDirectoryName(file));
         Assert.Equal((540, 960), (picture.Width, picture.Height));
-        Assert.True(Share(picture, before, Band(TitleBarBottom + 10, PanelTop - 10), Same) > 0.97, "the picture doesn't show the world as the window did");
+        // The window's picture is the framed picture of the look it keeps, as a headless game paints it (the row of stars may differ).
+        Assert.True(Share(picture, rendered, Band(0, 950), Same) > 0.95, "the picture is not the framed picture of its look");
         Assert.True(Share(picture, before, Band(0, TitleBarBottom - 10), Same) < 0.2, "the title bar is in the picture");
         Assert.True(Share(picture, before, Band(PanelTop + 10, 950), Same) < 0.2, "the panels are in the picture");
         after.AssertColour(90, 320, "#FFF9FC", "the status popup");

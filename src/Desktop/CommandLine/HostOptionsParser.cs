@@ -35,6 +35,8 @@ internal static class HostOptionsParser
                                init-silent, show=ok|fail, viewer=watch|skip, reward-after-close, close-twice
                                (default: both start and fill after 1 s, shows work, the viewer watches to the end)
           --help               show this text
+          --render LOOK... --out PICTURE|FOLDER [--scale 1|2] [--transparent]  write the framed pictures of looks
+                               (gallery pictures or look codes) without a window
         Keys: Ctrl+Z undo, Ctrl+Y or Ctrl+Shift+Z redo, T starts the row of stars over, P saves the window into the
           data folder, Escape quits
         """;

@@ -25,6 +25,8 @@ internal sealed class RaylibInput(MouseButtonHook? mouseButtons) : IDisposable
         [KeyboardKey.T] = Key.T,
         [KeyboardKey.Y] = Key.Y,
         [KeyboardKey.Z] = Key.Z,
+        [KeyboardKey.C] = Key.C,
+        [KeyboardKey.V] = Key.V,
     };
 
     private static readonly (KeyboardKey Key, KeyModifiers Modifier)[] ModifierKeys =

@@ -35,4 +35,9 @@ public sealed class ApplicationServices(IHostServices host)
     /// </summary>
     public bool CaptureScreen(string path, int sizeMultiplier = 1, Action<bool>? finished = null) =>
         host.CaptureScreen(path, sizeMultiplier, finished);
+
+    /// <summary>The text on the system clipboard; none when it holds no text.</summary>
+    public string? GetClipboardText() => host.GetClipboardText();
+
+    public void SetClipboardText(string text) => host.SetClipboardText(text);
 }

@@ -15,4 +15,9 @@ public interface IHostServices
     /// frame runs, whether the file was written.
     /// </summary>
     bool CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished);
+
+    /// <summary>The text on the system clipboard; none when it holds no text or can't be read.</summary>
+    string? GetClipboardText();
+
+    void SetClipboardText(string text);
 }

@@ -59,6 +59,9 @@ public sealed class HeadlessHost : IHostServices, IDisposable
     /// <summary>When set, a capture reported written leaves these bytes in its file, where a window leaves its picture.</summary>
     public byte[]? CapturedPng { get; set; }
 
+    /// <summary>The clipboard of this game alone: what the game copied, or a test put there to be pasted.</summary>
+    public string? ClipboardText { get; set; }
+
     /// <summary>The local time of the first frame; it then runs with the real-time clock.</summary>
     public DateTime LocalTimeAtStart { get; set; } = new(2024, 1, 31, 23, 59, 30, DateTimeKind.Local);
 
@@ -137,6 +140,10 @@ public sealed class HeadlessHost : IHostServices, IDisposable
         unfinishedCaptures.Add((path, finished));
         return true;
     }
+
+    string? IHostServices.GetClipboardText() => ClipboardText;
+
+    void IHostServices.SetClipboardText(string text) => ClipboardText = text;
 
     /// <summary>Where a window would have drawn the frame: its captures are over.</summary>
     private void FinishCaptures()

@@ -13,4 +13,6 @@ public enum Key
     T,
     Y,
     Z,
+    C,
+    V,
 }

@@ -6,6 +6,8 @@ namespace Vesk.Engine;
 /// </summary>
 internal sealed class PixelSource(string file, string resourcePath, ResourceLoader loader)
 {
+    public string File => file;
+
     public void DecodeInto(Span<byte> rgba)
     {
         try

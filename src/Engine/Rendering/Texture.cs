@@ -77,6 +77,16 @@ public sealed class Texture : Asset
         source!.DecodeInto(destination[..ByteCount]);
     }
 
+    /// <summary>
+    /// The pixels to have later, on any thread, however the texture fares meanwhile: a copy of those in memory, or
+    /// the file to decode them from (main thread, cheap: a file is not read here).
+    /// </summary>
+    public PixelSnapshot Snapshot()
+    {
+        CheckNotReleased();
+        return pixels is not null ? new PixelSnapshot(Width, Height, (byte[])pixels.Clone(), null) : new PixelSnapshot(Width, Height, null, source!.File);
+    }
+
     /// <summary>Copies a block of pixels (x, y from the top-left) as RGBA bytes.</summary>
     public byte[] GetPixels(int x, int y, int width, int height)
     {

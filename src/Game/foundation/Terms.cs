@@ -31,7 +31,6 @@ public static class Terms
     public const string LookDamaged = "LookDamaged";
     public const string LookNotPicture = "LookNotPicture";
 
-    // Texts of features being built alongside; their code names them once it lands.
 
     /// <summary>After a rewarded video that was skipped.</summary>
     public const string RewardNothingUnlocked = "RewardNothingUnlocked";
@@ -45,6 +44,12 @@ public static class Terms
     public const string LooksNothingToPutOn = "LooksNothingToPutOn";
     public const string LookCodeCopied = "LookCodeCopied";
     public const string LookCodeInvalid = "LookCodeInvalid";
+
+    // The looks shelf's choices for the gallery pictures.
+    public const string PicturesOnce = "PicturesOnce";
+    public const string PicturesTwice = "PicturesTwice";
+    public const string BackdropOn = "BackdropOn";
+    public const string BackdropOff = "BackdropOff";
 
     /// <summary>The groups whose items can hide others, by base name: each has an <see cref="UnderGroup"/> text.</summary>
     public static IReadOnlyList<string> CoveringGroups { get; } =

@@ -50,6 +50,7 @@ public sealed class ScreenshotButton : Component
         }
         if (permissions.IsGranted(Permissions.WriteExternalStorage))
         {
+            PictureChoices.ApplyTo(m_ScreenshotManager, Runtime.Preferences);
             m_ScreenshotManager.CaptureAndSaveToGallery();
         }
         else

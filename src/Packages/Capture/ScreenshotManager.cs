@@ -4,11 +4,12 @@ using Vesk.Engine;
 namespace Vesk.Packages;
 
 /// <summary>
-/// Captures the screen into the gallery (<see cref="Gallery"/>) and reports through <see cref="ScreenshotExport"/> on
-/// the main thread. Before a capture the scene's <see cref="messageReceiver"/> hears <see cref="beforeCaptureMessage"/>,
-/// in time to hide what must not be in the picture; once the file is written it hears <see cref="savedMessage"/> with
-/// the file's path. A folder that takes no files is a failure, reported without capturing. The game's
-/// <see cref="PictureNotes"/>, taken when the capture is asked for, are written into the picture before it is reported.
+/// Saves a picture of the scene into the gallery (<see cref="Gallery"/>) and reports through <see cref="ScreenshotExport"/>
+/// on the main thread. Before the picture is taken the scene's <see cref="messageReceiver"/> hears
+/// <see cref="beforeCaptureMessage"/>; once the file is in place it hears <see cref="savedMessage"/> with its path. The
+/// picture frames the <see cref="PictureSubject"/> and carries the game's <see cref="PictureNotes"/>, both taken at
+/// the press; it is painted, encoded and written off the main thread, and reported saved only once it reads back
+/// whole under its name. A folder that takes no files is a failure, reported without a picture.
 /// </summary>
 public sealed class ScreenshotManager : Component
 {
@@ -24,8 +25,16 @@ public sealed class ScreenshotManager : Component
     [Resolved]
     private Gallery gallery = null!;
 
-    /// <summary>The picture is this many times the screen's size.</summary>
+    /// <summary>The picture is this many times the window's size, painted from the sprites' own pixels.</summary>
     public int sizeMultiplier = 1;
+
+    /// <summary>Leaves the backdrop out: what the sprites don't cover stays transparent.</summary>
+    public bool transparent;
+
+    /// <summary>Room around the subject on each side, as a share of its size.</summary>
+    public const float DefaultMargin = 0.06f;
+
+    public float margin = DefaultMargin;
 
     /// <summary>File names are this, the local time ("yyyyMMdd_HHmmss") and, when that is taken, a counter.</summary>
     public string fileNamePrefix = "Screenshot_";
@@ -39,45 +48,60 @@ public sealed class ScreenshotManager : Component
 
     private readonly HashSet<string> requestedFiles = new(StringComparer.Ordinal);
 
-    /// <summary>Captures the next drawn frame and exports it; the result comes through <see cref="ScreenshotExport"/>.</summary>
+    /// <summary>The saves under way; done once each has queued its report for the main thread.</summary>
+    public Task Saving { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Takes the picture now and saves it in the background; the result comes through <see cref="ScreenshotExport"/>.</summary>
     public void CaptureAndSaveToGallery()
     {
         var folder = gallery.Folder;
-        var multiplier = Math.Max(1, sizeMultiplier);
+        var multiplier = Math.Clamp(sizeMultiplier, 1, 4);
         var app = Runtime.Application;
         var name = fileNamePrefix + app.LocalTime.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture) + ".png";
-        var picture = new CapturedPicture(FreeFileName.For(Path.Combine(folder, name), requestedFiles.Contains),
-            app.ScreenWidth * multiplier, app.ScreenHeight * multiplier);
-        // The manager may be gone with its scene by the time the host reports.
+        var path = FreeFileName.For(Path.Combine(folder, name), requestedFiles.Contains);
+        // The manager may be gone with its scene by the time the save is reported.
         var runtime = Runtime;
         if (WritableFolder.Problem(folder) is { } problem)
         {
             runtime.Log.Error($"The gallery folder {folder} can't be written: {problem}");
-            dispatcher.Enqueue(() => Finish(runtime, picture, written: false, []));
+            var refused = new CapturedPicture(path, app.ScreenWidth * multiplier, app.ScreenHeight * multiplier);
+            dispatcher.Enqueue(() => export.ReportFailure(refused));
             return;
         }
 
         var notes = pictureNotes.Collect();
         Send(beforeCaptureMessage, "");
-        requestedFiles.Add(picture.Path);
-        if (!app.CaptureScreen(picture.Path, multiplier, written => dispatcher.Enqueue(() => Finish(runtime, picture, written, notes))))
+        var scene = ScenePicture.Take(runtime, multiplier, transparent, margin);
+        var picture = new CapturedPicture(path, scene.Width, scene.Height);
+        requestedFiles.Add(path);
+        var save = Task.Run(() =>
         {
-            dispatcher.Enqueue(() => Finish(runtime, picture, written: false, []));
+            var failure = Save(scene, path, notes);
+            dispatcher.Enqueue(() => Finish(runtime, picture, failure));
+        });
+        Saving = Task.WhenAll(Saving, save);
+    }
+
+    private static string? Save(PictureScene scene, string path, List<(string Keyword, string Text)> notes)
+    {
+        try
+        {
+            return CheckedPictureFile.Write(path, ScenePicture.Encode(scene, notes), notes);
+        }
+        catch (Exception e)
+        {
+            // Off the main thread nothing else would hear of it: a texture released under the painter, say.
+            return e.Message;
         }
     }
 
-    private void Finish(Runtime runtime, CapturedPicture picture, bool written, List<(string Keyword, string Text)> notes)
+    private void Finish(Runtime runtime, CapturedPicture picture, string? problem)
     {
-        if (!written)
+        if (problem is not null)
         {
-            runtime.Log.Error($"The picture could not be saved in the gallery folder {Path.GetDirectoryName(picture.Path)}");
+            runtime.Log.Error($"The picture {picture.Path} could not be saved in the gallery: {problem}");
             export.ReportFailure(picture);
             return;
-        }
-
-        if (notes.Count > 0 && PngText.Write(picture.Path, notes) is { } problem)
-        {
-            runtime.Log.Error($"The picture {picture.Path} is saved without its notes: {problem}");
         }
 
         runtime.Log.Info($"Picture saved in the gallery: {picture.Path}");
@@ -88,7 +112,6 @@ public sealed class ScreenshotManager : Component
 
         export.ReportSuccess(picture);
     }
-
     private void Send(string message, string argument)
     {
         if (message.Length == 0 || messageReceiver is null or { IsDestroyed: true })

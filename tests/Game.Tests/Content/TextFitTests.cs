@@ -11,9 +11,6 @@ namespace Vesk.Game.Tests.Content;
 /// </summary>
 public sealed class TextFitTests
 {
-    /// <summary>Texts that have no box in the game yet; a feature that shows one gives it a box here.</summary>
-    private static readonly string[] AwaitingABox = [Terms.LooksTitle, Terms.LooksDeleteQuestion];
-
     /// <summary>The notice's texts: a tap that can't do what it seems to ask, what a look did, what hides an item.</summary>
     private static readonly string[] NoticeTerms =
     [
@@ -49,15 +46,23 @@ public sealed class TextFitTests
         Assert.Empty(misfits);
     }
 
+    /// <summary>The looks shelf's choice buttons, which the game labels with the choice in force.</summary>
+    private static readonly (string Button, string[] Terms)[] ShelfChoices =
+    [
+        ("ButtonPictureScale", [Terms.PicturesOnce, Terms.PicturesTwice]),
+        ("ButtonPictureBackdrop", [Terms.BackdropOn, Terms.BackdropOff]),
+    ];
+
     [Fact]
-    public void Every_text_has_a_box_or_is_known_to_have_none_yet()
+    public void Every_text_has_a_box()
     {
         using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, RuntimePlatform.Android);
         var table = LocalizationTable.Load(RepositoryContent.Root, new Log());
         var shown = SceneLabels(host).Select(l => l.Term).Concat(NoticeTerms).Concat(Terms.CoveringGroups.Select(Terms.UnderGroup))
+            .Concat(ShelfChoices.SelectMany(c => c.Terms))
             .Concat([Terms.ScreenSuccessed, Terms.ScreenFailed, PermissionTerms.StorageQuestion, PermissionTerms.OtherQuestion, PermissionTerms.Allow, PermissionTerms.Deny]).ToHashSet();
 
-        var boxless = table.Keys(Localization.EnglishCode).Where(k => !shown.Contains(k) && !AwaitingABox.Contains(k));
+        var boxless = table.Keys(Localization.EnglishCode).Where(k => !shown.Contains(k));
 
         Assert.Empty(boxless);
     }
@@ -80,6 +85,15 @@ public sealed class TextFitTests
         foreach (var group in Terms.CoveringGroups)
         {
             yield return (notice, texts.Format(Terms.HiddenUnder, texts.Text(Terms.UnderGroup(group))));
+        }
+
+        foreach (var (button, terms) in ShelfChoices)
+        {
+            var choice = Label(host, "LooksShelf", "Dialog", button, "Label");
+            foreach (var term in terms)
+            {
+                yield return (choice, texts.Text(term));
+            }
         }
 
         var message = Label(host, "ScreenshotPopup", "Dialog", "Message");

@@ -17,11 +17,9 @@ public sealed class GalleryScreenshotTests
         var captured = game.DrawnFrame();
         var capturedWithoutScreenLayer = captured.Screen.Count == 0 && captured.World.Count > 0 && captured.Backdrop is not null;
         var popupDuringCapture = game.PopupShown;
-        game.Host.Step();
+        game.FinishSaving();
 
-        var (path, multiplier) = Assert.Single(game.Host.CaptureRequests);
-        Assert.Equal(game.Gallery, Path.GetDirectoryName(path));
-        Assert.Equal(1, multiplier);
+        var path = Assert.Single(game.SavedPictures);
         Assert.True(capturedWithoutScreenLayer, "the captured frame draws UI or lacks the world");
         Assert.False(popupDuringCapture);
         Assert.True(game.ControlsShown);
@@ -40,7 +38,7 @@ public sealed class GalleryScreenshotTests
         using var game = new ScreenshotGame(language: language);
 
         game.PressScreenshotButton();
-        game.Host.Step();
+        game.FinishSaving();
 
         Assert.Equal(message, game.PopupText);
         Assert.Empty(game.Host.LogLines.Messages(LogLevel.Warning));
@@ -54,16 +52,16 @@ public sealed class GalleryScreenshotTests
         game.PressScreenshotButton();
         game.Host.Advance(5);
         Assert.True(game.PermissionAsked);
-        Assert.Empty(game.Host.CaptureRequests);
+        Assert.Empty(game.SavedPictures);
         Assert.True(game.ControlsShown);
         Assert.False(game.PopupShown);
 
         game.Press("Allow");
         game.PressScreenshotButton();
-        game.Host.Step();
+        game.FinishSaving();
 
         Assert.False(game.PermissionAsked);
-        Assert.Single(game.Host.CaptureRequests);
+        Assert.Single(game.SavedPictures);
         Assert.Equal("Your picture is saved in the album 'Vesk Dress Up'", game.PopupText);
     }
 
@@ -82,7 +80,7 @@ public sealed class GalleryScreenshotTests
             Assert.True(game.PopupShown);
             Assert.Equal("The picture could not be saved", game.PopupText);
             Assert.True(game.ControlsShown);
-            Assert.Empty(game.Host.CaptureRequests);
+            Assert.Empty(game.SavedPictures);
             Assert.Contains(game.Host.Errors, e => e.Contains(gallery, StringComparison.Ordinal));
         }
         finally
@@ -98,7 +96,7 @@ public sealed class GalleryScreenshotTests
         var listener = game.Host.Scene.FindObject("ScreenshotPopupCanvas")!;
         listener.SetActive(false);
         game.PressScreenshotButton();
-        game.Host.Step();
+        game.FinishSaving();
         var textWhileNotListening = game.PopupText;
         game.Wardrobe.CloseScreenshotStatusPopup();
 
@@ -106,7 +104,7 @@ public sealed class GalleryScreenshotTests
         listener.SetActive(false);
         listener.SetActive(true);
         game.PressScreenshotButton();
-        game.Host.Step();
+        game.FinishSaving();
         var shownOnce = game.PopupShown;
         game.Press("ButtonClose");
         game.Host.Advance(5);

@@ -31,8 +31,8 @@ public sealed class SaveTimeoutTests
         game.Host.Advance(1);
 
         // The second capture goes through the manager, as the button would, and is saved a frame later.
-        game.Host.Scene.FindFirst<ScreenshotManager>()!.CaptureAndSaveToGallery();
-        game.Host.Step(2);
+        game.Manager.CaptureAndSaveToGallery();
+        game.FinishSaving();
         var shownBySave = game.ControlsShown && game.PopupShown;
         game.Press("ButtonClose");
         game.Host.Advance(5);
@@ -47,7 +47,7 @@ public sealed class SaveTimeoutTests
     {
         using var game = new ScreenshotGame();
         game.PressScreenshotButton();
-        game.Host.Step();
+        game.FinishSaving();
 
         game.Wardrobe.CloseScreenshotStatusPopup();
         game.Host.Step();

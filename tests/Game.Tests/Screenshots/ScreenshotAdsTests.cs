@@ -17,11 +17,11 @@ public sealed class ScreenshotAdsTests
         game.PressScreenshotButton();
         var captured = game.DrawnFrame();
         var screenDrawnInCapture = captured.Screen.Count;
-        game.Host.Step();
+        game.FinishSaving();
 
         Assert.True(bannerBefore > 0);
         Assert.Equal(0, screenDrawnInCapture);
-        Assert.Single(game.Host.CaptureRequests);
+        Assert.Single(game.SavedPictures);
         Assert.True(game.PopupShown);
         Assert.Equal(bannerBefore, network.BannerHeight);
     }
@@ -35,6 +35,7 @@ public sealed class ScreenshotAdsTests
         game.Host.Step();
         game.Press("Allow");
         game.PressScreenshotButton();
+        game.FinishSaving();
         game.Host.Advance(31);
         var adBeforeClose = network.FullScreenAd;
 

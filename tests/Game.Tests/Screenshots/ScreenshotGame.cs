@@ -11,22 +11,26 @@ namespace Vesk.Game.Tests.Screenshots;
 /// </summary>
 internal sealed class ScreenshotGame : IDisposable
 {
-    public ScreenshotGame(RuntimePlatform platform = RuntimePlatform.Desktop, string language = "en", string? gallery = null, Action<HeadlessHost>? beforeLoad = null)
+    public ScreenshotGame(RuntimePlatform platform = RuntimePlatform.Desktop, string language = "en", string? gallery = null, Action<HeadlessHost>? beforeLoad = null,
+        int screenWidth = 540, int screenHeight = 960)
     {
         Pictures = Directory.CreateTempSubdirectory("vesk-pictures-").FullName;
         Gallery = gallery ?? Path.Combine(Pictures, "Vesk Dress Up");
-        Host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, platform, beforeLoad: host =>
+        Host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, platform, screenWidth, screenHeight, beforeLoad: host =>
         {
             host.Runtime.Services.Add(new Gallery(Gallery));
             host.Runtime.Services.Add(Localization.For(host.Runtime, language, _ => null));
             beforeLoad?.Invoke(host);
         });
-        // Where a window writes its picture, so what the game adds to the file afterwards has a file to go into.
-        Host.CapturedPng = Engine.Tests.TestPng.Encode(4, 4, (_, _) => (200, 220, 255, 255));
         Host.Step(2);
     }
 
     public HeadlessHost Host { get; }
+
+    public ScreenshotManager Manager => Host.Scene.FindFirst<ScreenshotManager>()!;
+
+    /// <summary>The pictures in the gallery folder.</summary>
+    public string[] SavedPictures => Directory.Exists(Gallery) ? Directory.GetFiles(Gallery) : [];
 
     public string Pictures { get; }
 
@@ -52,6 +56,13 @@ internal sealed class ScreenshotGame : IDisposable
     }
 
     public void PressScreenshotButton() => Press("ButtonScreenshot");
+
+    /// <summary>Waits for the pictures being saved in the background, then runs the frame that hears how it went.</summary>
+    public void FinishSaving()
+    {
+        Manager.Saving.GetAwaiter().GetResult();
+        Host.Step();
+    }
 
     public void PressKey(Key key)
     {

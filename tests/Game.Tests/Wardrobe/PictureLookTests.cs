@@ -25,15 +25,15 @@ public sealed class PictureLookTests : IDisposable
             first.Host.Step();
             shown = first.Host.Worn();
             first.PressScreenshotButton();
-            first.Host.Step(2);
+            first.FinishSaving();
             picture = Path.Combine(folder, "look.png");
-            File.Copy(Assert.Single(first.Host.CaptureRequests).Path, picture);
+            File.Copy(Assert.Single(first.SavedPictures), picture);
             Assert.Empty(first.Host.Errors);
         }
 
         var kept = PngText.Read(picture, PictureLooks.LookKeyword);
         Assert.Equal(PictureTextStatus.Found, kept.Status);
-        Assert.Equal(shown, kept.Text!.Split('\n'));
+        Assert.Equal([.. shown, "effect:0"], kept.Text!.Split('\n'));
 
         using var second = new DressingGame();
         second.Host.DropFiles(picture);

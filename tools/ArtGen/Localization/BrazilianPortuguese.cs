@@ -53,5 +53,9 @@ internal static class BrazilianPortuguese
         [Terms.LooksNothingToPutOn] = "Nada para vestir: o look não tem nenhum item seu",
         [Terms.LookCodeCopied] = "Look copiado",
         [Terms.LookCodeInvalid] = "Isso não é um código de look",
+        [Terms.PicturesOnce] = "Imagens 1x",
+        [Terms.PicturesTwice] = "Imagens 2x",
+        [Terms.BackdropOn] = "Com fundo",
+        [Terms.BackdropOff] = "Sem fundo",
     });
 }

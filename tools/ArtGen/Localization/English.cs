@@ -53,5 +53,9 @@ internal static class English
         [Terms.LooksNothingToPutOn] = "Nothing to put on: the look names no item you have",
         [Terms.LookCodeCopied] = "Look copied",
         [Terms.LookCodeInvalid] = "That is not a look code",
+        [Terms.PicturesOnce] = "Pictures 1x",
+        [Terms.PicturesTwice] = "Pictures 2x",
+        [Terms.BackdropOn] = "Backdrop on",
+        [Terms.BackdropOff] = "Backdrop off",
     });
 }

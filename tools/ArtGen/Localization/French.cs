@@ -56,5 +56,9 @@ internal static class French
         [Terms.LooksNothingToPutOn] = "Rien à mettre\u00A0: le look ne contient aucun article que tu as",
         [Terms.LookCodeCopied] = "Look copié",
         [Terms.LookCodeInvalid] = "Ce n'est pas un code de look",
+        [Terms.PicturesOnce] = "Images 1x",
+        [Terms.PicturesTwice] = "Images 2x",
+        [Terms.BackdropOn] = "Avec décor",
+        [Terms.BackdropOff] = "Sans décor",
     });
 }

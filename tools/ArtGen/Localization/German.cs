@@ -53,5 +53,9 @@ internal static class German
         [Terms.LooksNothingToPutOn] = "Nichts anzuziehen: Der Look nennt kein Teil, das du hast",
         [Terms.LookCodeCopied] = "Look kopiert",
         [Terms.LookCodeInvalid] = "Das ist kein Look-Code",
+        [Terms.PicturesOnce] = "Bilder 1x",
+        [Terms.PicturesTwice] = "Bilder 2x",
+        [Terms.BackdropOn] = "Mit Hintergrund",
+        [Terms.BackdropOff] = "Ohne Hintergrund",
     });
 }

@@ -53,5 +53,9 @@ internal static class Japanese
         [Terms.LooksNothingToPutOn] = "着替えるものがありません：持っているアイテムがコーデにありません",
         [Terms.LookCodeCopied] = "コーデをコピーしました",
         [Terms.LookCodeInvalid] = "コーデのコードではありません",
+        [Terms.PicturesOnce] = "画像 1x",
+        [Terms.PicturesTwice] = "画像 2x",
+        [Terms.BackdropOn] = "背景あり",
+        [Terms.BackdropOff] = "背景なし",
     });
 }

@@ -53,5 +53,9 @@ internal static class Russian
         [Terms.LooksNothingToPutOn] = "Нечего надеть: в образе нет ни одной твоей вещи",
         [Terms.LookCodeCopied] = "Образ скопирован",
         [Terms.LookCodeInvalid] = "Это не код образа",
+        [Terms.PicturesOnce] = "Картинки 1x",
+        [Terms.PicturesTwice] = "Картинки 2x",
+        [Terms.BackdropOn] = "С фоном",
+        [Terms.BackdropOff] = "Без фона",
     });
 }

@@ -53,5 +53,9 @@ internal static class SimplifiedChinese
         [Terms.LooksNothingToPutOn] = "没有可换的：搭配里没有你拥有的物品",
         [Terms.LookCodeCopied] = "搭配已复制",
         [Terms.LookCodeInvalid] = "这不是搭配代码",
+        [Terms.PicturesOnce] = "图片 1x",
+        [Terms.PicturesTwice] = "图片 2x",
+        [Terms.BackdropOn] = "带背景",
+        [Terms.BackdropOff] = "无背景",
     });
 }

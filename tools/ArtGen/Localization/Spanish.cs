@@ -53,5 +53,9 @@ internal static class Spanish
         [Terms.LooksNothingToPutOn] = "Nada que ponerse: el look no tiene ninguna prenda tuya",
         [Terms.LookCodeCopied] = "Look copiado",
         [Terms.LookCodeInvalid] = "Eso no es un código de look",
+        [Terms.PicturesOnce] = "Imágenes 1x",
+        [Terms.PicturesTwice] = "Imágenes 2x",
+        [Terms.BackdropOn] = "Con fondo",
+        [Terms.BackdropOff] = "Sin fondo",
     });
 }

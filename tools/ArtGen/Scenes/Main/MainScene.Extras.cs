@@ -31,17 +31,21 @@ internal static partial class MainScene
             [nameof(Vesk.SlotDecorator.GroupHolds.offeredColor)] = "#FFFFFF70",
         }));
         var randomizer = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.OutfitRandomizer), new JsonObject { [nameof(Vesk.SlotDecorator.OutfitRandomizer.wardrobe)] = wardrobe.Id, [nameof(Vesk.SlotDecorator.OutfitRandomizer.holds)] = holds.Id }));
-        var (undo, redo) = AddToolShelf(canvas, history, randomizer);
+        var looks = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.PictureLooks), new JsonObject { [nameof(Vesk.SlotDecorator.PictureLooks.wardrobe)] = wardrobe.Id }));
+        looks.Fields[nameof(Vesk.SlotDecorator.PictureLooks.effects)] = AddEffects(scene, canvas, wardrobe).Id;
+        var openShelf = Button(looks, nameof(Vesk.SlotDecorator.LooksShelf.Open));
+        var (undo, redo) = AddToolShelf(canvas, history, randomizer, openShelf);
         history.Fields[nameof(Vesk.SlotDecorator.OutfitHistory.undoButton)] = undo.Id;
         history.Fields[nameof(Vesk.SlotDecorator.OutfitHistory.redoButton)] = redo.Id;
-        camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.PictureLooks), new JsonObject { [nameof(Vesk.SlotDecorator.PictureLooks.wardrobe)] = wardrobe.Id }));
-        AddEffects(scene, canvas, wardrobe);
+
+        // Made after the tool shelf, so its dim layer lies over the shelf's buttons too.
+        openShelf.Fields[nameof(Vesk.Engine.Button.onClickTarget)] = AddLooksShelf(canvas, camera, looks).Id;
     }
 
-    /// <summary>Dice, then undo and redo, on a strip of the title bar's colour below its left end.</summary>
-    private static (SceneObjectEntry Undo, SceneObjectEntry Redo) AddToolShelf(SceneObjectEntry canvas, ComponentEntry history, ComponentEntry randomizer)
+    /// <summary>Dice, then undo and redo, then the looks shelf, on a strip of the title bar's colour below its left end.</summary>
+    private static (SceneObjectEntry Undo, SceneObjectEntry Redo) AddToolShelf(SceneObjectEntry canvas, ComponentEntry history, ComponentEntry randomizer, ComponentEntry openLooksShelf)
     {
-        const float width = (3 * ShelfButton) + (4 * ShelfPadding) + 8;
+        const float width = (4 * ShelfButton) + (5 * ShelfPadding) + 16;
         var shelf = Ui(canvas, "ToolShelf", UiRect.TopLeft(BarMargin, MainLayout.TopBarHeight - 6, width, ShelfButton + ShelfPadding + 6),
             components: SlicedImage("UI/Panels/tool_shelf", 36));
         SceneObjectEntry AddTool(string name, float x, string icon, ComponentEntry target, string method) =>
@@ -50,6 +54,7 @@ internal static partial class MainScene
         AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, nameof(Vesk.SlotDecorator.OutfitRandomizer.OnBtnRandomizePressed));
         var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Undo));
         var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Redo));
+        RoundIconButton(shelf, "ButtonLooks", UiRect.TopLeft((4 * ShelfPadding) + (3 * ShelfButton) + 16, 6, ShelfButton, ShelfButton), "UI/Icons/icon_screenshot", openLooksShelf);
         return (undo, redo);
     }
 
@@ -64,7 +69,7 @@ internal static partial class MainScene
     /// The star effects, and their picker over the empty end of the group row while the Scene list shows. The picker
     /// rises with the bottom panel above a banner.
     /// </summary>
-    private static void AddEffects(SceneDocument scene, SceneObjectEntry canvas, ComponentEntry wardrobe)
+    private static ComponentEntry AddEffects(SceneDocument scene, SceneObjectEntry canvas, ComponentEntry wardrobe)
     {
         var effects = scene.Add("StarEffects").With(new ComponentEntry(nameof(Vesk.StarEffects), new JsonObject
         {
@@ -99,5 +104,6 @@ internal static partial class MainScene
         }));
         var sceneList = Array.FindIndex(CatalogueDefinition.Lists, l => l.Name == "list_scene");
         holder.With(new ComponentEntry(nameof(Vesk.SlotDecorator.ShownWithItemGroupList), new JsonObject { [nameof(Vesk.SlotDecorator.ShownWithItemGroupList.wardrobe)] = wardrobe.Id, [nameof(Vesk.SlotDecorator.ShownWithItemGroupList.listIndex)] = sceneList, [nameof(Vesk.SlotDecorator.ShownWithItemGroupList.target)] = picker.Id }));
+        return effects;
     }
 }
