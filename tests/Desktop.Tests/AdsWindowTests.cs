@@ -65,18 +65,8 @@ public sealed class AdsWindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>Captures the window until the banner's colour shows at the bottom edge (it is drawn a frame or two after its load).</summary>
-    private void CaptureUntilBanner(XvfbDisplay display, string name, int x, string colour)
-    {
-        var window = display.FindGameWindow();
-        var shot = display.Capture(window, Path.Combine(folder, name));
-        for (var attempt = 0; attempt < 20 && !shot.HasColour(x, 950, colour); attempt++)
-        {
-            display.Run("sleep", "0.25");
-            shot = display.Capture(window, Path.Combine(folder, name));
-        }
-
-        shot.AssertColour(x, 950, colour, InBanner);
-    }
+    private void CaptureUntilBanner(XvfbDisplay display, string name, int x, string colour) =>
+        display.CaptureUntil(display.FindGameWindow(), Path.Combine(folder, name), s => s.HasColour(x, 950, colour), $"{colour} at {x},950: {InBanner}");
 
     /// <summary>Presses reset about once a second (the first 30 s of the game pass) until an interstitial covers the window.</summary>
     private Screenshot WaitForInterstitial(XvfbDisplay display, string window, GameProcess game)

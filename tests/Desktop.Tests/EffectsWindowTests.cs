@@ -27,10 +27,9 @@ public sealed class EffectsWindowTests : IDisposable
 
         Press(display, window, mirror, mirror.Button("Effect_1"));
         mirror.Wait(2.5f);
-        Thread.Sleep(1500);
         var stars = Enumerable.Range(1, 7).Select(i => mirror.OnScreen("Star_" + i)).ToList();
-        var lit = Capture(display, window, "stars-lit.png");
-        Assert.All(stars, s => Assert.True(Distance(bare.At(s), lit.At(s)) > 60, $"no star drawn at {s}"));
+        var lit = display.CaptureUntil(window, Path.Combine(folder, "stars-lit.png"), shot => stars.All(s => Distance(bare.At(s), shot.At(s)) > 60),
+            $"the row of seven stars lit at {string.Join(", ", stars)}");
 
         // The last star lights 1.75 s after the row starts over: soon after T it is out, a little later lit again.
         var last = stars[^1];

@@ -17,6 +17,9 @@ public sealed class ScreenshotWindowTests : IDisposable
     private const int TitleBarBottom = 60;
     private const int PanelTop = 635;
 
+    /// <summary>Every pixel of the popup message's lines.</summary>
+    private static readonly List<Vector2> Message = [.. Enumerable.Range(330, 80).SelectMany(y => Enumerable.Range(70, 400).Select(x => new Vector2(x, y)))];
+
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-screenshot-window-").FullName;
 
     private string Pictures => Path.Combine(folder, "pictures");
@@ -104,10 +107,7 @@ public sealed class ScreenshotWindowTests : IDisposable
         var english = PopupAfterAPress("en", button);
         var russian = PopupAfterAPress("ru", button);
 
-        // Every pixel of the message's lines.
-        var message = Enumerable.Range(330, 80).SelectMany(y => Enumerable.Range(70, 400).Select(x => new Vector2(x, y))).ToList();
-        Assert.True(Share(english, russian, message, Same) < 0.97, "the Russian message looks like the English one");
-        Assert.True(message.Count(p => Brightness(russian.At(p)) < 150) > 400, "the Russian message shows no text");
+        Assert.True(Share(english, russian, Message, Same) < 0.97, "the Russian message looks like the English one");
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -120,8 +120,7 @@ public sealed class ScreenshotWindowTests : IDisposable
         var window = display.FindGameWindow();
         Press(display, window, button);
         game.WaitForLine(SavedLine);
-        Thread.Sleep(500);
-        return display.Capture(window, Path.Combine(folder, $"popup-{language}.png"));
+        return display.CaptureUntil(window, Path.Combine(folder, $"popup-{language}.png"), s => Message.Count(p => Brightness(s.At(p)) < 150) > 400, "the popup's message");
     }
 
     private GameProcess Start(XvfbDisplay display, string language, params string[] more)

@@ -20,7 +20,7 @@ public sealed class WardrobeWindowTests : IDisposable
         using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks");
         game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
         var window = display.FindGameWindow();
-        display.Run("sleep", "0.5"); // the banner is drawn and the panels rise in the next frames
+        display.CaptureWhenStill(window, Path.Combine(folder, "banner.png")); // the banner is drawn and the panels rise in the next frames
 
         Press(display, window, mirror, mirror.TabFor("hat"));
         Press(display, window, mirror, mirror.GroupButton("hat"));

@@ -5,6 +5,8 @@ namespace Vesk.Desktop.Tests;
 /// <summary>A private X server started with xvfb-run for one test; it goes away with the test.</summary>
 internal sealed class XvfbDisplay : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly Process server;
 
     public XvfbDisplay()
@@ -69,6 +71,34 @@ internal sealed class XvfbDisplay : IDisposable
     {
         Run("import", "-window", window, file);
         return Screenshot.Load(file);
+    }
+
+    /// <summary>Captures the window again and again until a capture shows what is wanted; fails naming it when none does.</summary>
+    public Screenshot CaptureUntil(string window, string file, Func<Screenshot, bool> wanted, string what)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            var shot = Capture(window, file);
+            if (wanted(shot))
+            {
+                return shot;
+            }
+
+            Assert.True(DateTime.UtcNow < deadline, $"the window never showed {what}; the last capture is {file}");
+        }
+    }
+
+    /// <summary>Captures the window until two captures in a row are the same: what moved (a glide, a fade) has come to rest.</summary>
+    public Screenshot CaptureWhenStill(string window, string file)
+    {
+        var previous = Capture(window, file);
+        return CaptureUntil(window, file, shot =>
+        {
+            var still = shot.SamePixels(previous);
+            previous = shot;
+            return still;
+        }, "a still picture");
     }
 
     public void Dispose()
