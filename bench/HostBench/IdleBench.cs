@@ -9,7 +9,7 @@ namespace Vesk.HostBench;
 internal static class IdleBench
 {
     private const double IdleSeconds = 20;
-    private const double GoalPercent = 5;
+    private const double GoalPercent = 2;
 
     public static void Run()
     {

@@ -4,13 +4,13 @@ namespace Vesk.HostBench;
 
 /// <summary>
 /// Cold start: from launching a process to its first drawn frame, for the shipped game on its main scene and for a
-/// bare Raylib-cs window drawing one frame, launched in turns; the figure is the ratio of the medians. The peak
+/// bare SDL3 window drawing one frame with the same renderer, launched in turns; the figure is the ratio of the medians. The peak
 /// resident size of each is read as its first frame is reported.
 /// </summary>
 internal static class StartBench
 {
     private const int Rounds = 11;
-    private const double Goal = 1.4;
+    private const double Goal = 1.25;
 
     public static void Run()
     {
@@ -26,7 +26,7 @@ internal static class StartBench
             }
 
             var (g, b) = (Measure.Median(game.Select(s => s.Ms)), Measure.Median(bare.Select(s => s.Ms)));
-            Console.WriteLine($"start: launch to first frame, median of {Rounds}: main scene {g:F0} ms, bare Raylib-cs window {b:F0} ms, ratio {g / b:F2} (goal <= {Goal}: {(g / b <= Goal ? "met" : "NOT met")})");
+            Console.WriteLine($"start: launch to first frame, median of {Rounds}: main scene {g:F0} ms, bare SDL3 window {b:F0} ms, ratio {g / b:F2} (goal <= {Goal}: {(g / b <= Goal ? "met" : "NOT met")})");
             Console.WriteLine($"start: peak resident size at the first frame, median: main scene {Measure.Median(game.Select(s => s.PeakMiB)):F0} MiB, bare window {Measure.Median(bare.Select(s => s.PeakMiB)):F0} MiB");
             Console.WriteLine($"start: runs (ms) game {string.Join(", ", game.Select(s => s.Ms.ToString("F0")))}; bare {string.Join(", ", bare.Select(s => s.Ms.ToString("F0")))}");
         }

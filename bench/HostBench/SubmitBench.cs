@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
-using Raylib_cs;
+using SDL;
+using Vesk.Desktop;
 using Vesk.Engine;
 using DrawRect = System.Drawing.RectangleF;
 
@@ -8,11 +9,12 @@ namespace Vesk.HostBench;
 
 /// <summary>
 /// What our code costs the CPU in a steady frame of the main scene: running the engine's frame, building the draw
-/// list and handing it to the GPU (raylib's calls and the batch flush), against a bare raylib loop handing over the
-/// same quads and texts from a prepared list. The swap, where a software renderer fills the pixels, is left out of
-/// both. Blocks of frames alternate; the figure is the ratio of the medians, with the draw calls of one frame.
+/// list and handing it to the GPU (SDL's calls and the flush of its command queue), against a bare SDL loop handing
+/// over the same quads and texts from a prepared list. The present, where a software renderer fills the pixels, is
+/// left out of both. Blocks of frames alternate; the figure is the ratio of the medians. Then the whole frame with
+/// its present, the figure to hold against another host of the same scene.
 /// </summary>
-internal static class SubmitBench
+internal static unsafe class SubmitBench
 {
     private const int Rounds = 7;
     private const int FramesPerRound = 120;
@@ -21,69 +23,77 @@ internal static class SubmitBench
     public static void Run()
     {
         using var game = new WindowedGame();
-        var prepared = Prepare(game, game.Font, oneTexture: false);
-        var batched = Prepare(game, game.Font, oneTexture: true);
+        var prepared = Prepare(game);
         var ours = new List<double>();
         var bare = new List<double>();
-        var atlas = new List<double>();
         for (var round = 0; round < Rounds; round++)
         {
-            ours.AddRange(Time(() =>
+            ours.AddRange(Time(game, () =>
             {
                 game.Host.Step();
                 game.Renderer.Draw(game.Host.Runtime.BuildDrawList());
             }));
-            bare.AddRange(Time(prepared));
-            atlas.AddRange(Time(batched));
+            bare.AddRange(Time(game, prepared));
         }
 
         var (o, b) = (Measure.Median(ours), Measure.Median(bare));
         var list = game.Host.Runtime.DrawList;
-        Console.WriteLine($"submit: a steady main-scene frame of {list.World.Count} sprites and {list.Screen.Count} screen items: ours {o:F3} ms, bare raylib {b:F3} ms, ratio {o / b:F2} (goal <= {Goal}: {(o / b <= Goal ? "met" : "NOT met")})");
-        Console.WriteLine($"submit: {DrawCalls(game, game.Font.TextureId)} draw calls a frame (one per change of texture or clip); the bare loop with every quad from one texture, as an atlas would batch them: {Measure.Median(atlas):F3} ms");
+        Console.WriteLine($"submit: a steady main-scene frame of {list.World.Count} sprites and {list.Screen.Count} screen items: ours {o:F3} ms, bare SDL {b:F3} ms, ratio {o / b:F2} (goal <= {Goal}: {(o / b <= Goal ? "met" : "NOT met")})");
+        Console.WriteLine($"submit: the whole steady frame, present included, median of {Rounds * FramesPerRound}: {Measure.Median(WholeFrames(game)):F3} ms");
     }
 
     /// <summary>CPU time of each frame up to the hand-over to the GPU; the frame is then shown, untimed.</summary>
-    private static List<double> Time(Action submit)
+    private static List<double> Time(WindowedGame game, Action submit)
     {
         var times = new List<double>(FramesPerRound);
         for (var i = 0; i < FramesPerRound; i++)
         {
-            Raylib.BeginDrawing();
             var start = Stopwatch.GetTimestamp();
             submit();
-            Rlgl.DrawRenderBatchActive();
+            SDL3.SDL_FlushRenderer(game.Sdl);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            Raylib.EndDrawing();
+            game.Present();
         }
 
         return times;
     }
 
-    /// <summary>The frame as bare raylib calls, worked out once: textures, rectangles, colours and texts at hand.</summary>
-    private static Action Prepare(WindowedGame game, Desktop.HostFont font, bool oneTexture)
+    private static List<double> WholeFrames(WindowedGame game)
+    {
+        var times = new List<double>(Rounds * FramesPerRound);
+        for (var i = 0; i < Rounds * FramesPerRound; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Frame();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return times;
+    }
+
+    /// <summary>The frame as bare SDL calls, worked out once: textures, rectangles, colours and texts at hand.</summary>
+    private static Action Prepare(WindowedGame game)
     {
         game.Frame();
+        var renderer = (nint)game.Sdl;
         var list = game.Host.Runtime.DrawList;
-        game.Textures.TryGet(list.Backdrop!, out var first);
-
-        // With one texture for every quad the batch breaks only for a clip or a text, as it would with an atlas.
-        Texture2D? Gpu(Engine.Texture texture) => oneTexture ? first : game.Textures.TryGet(texture, out var t) ? t : null;
         var steps = new List<Action>();
-        if (list.Backdrop is { } backdrop && Gpu(backdrop) is { } sky)
+        if (list.Backdrop is { } backdrop && game.Textures.TryGet(backdrop, out var sky))
         {
             var scale = MathF.Max(540f / sky.Width, 960f / sky.Height);
-            var cover = new Rectangle((540 - (sky.Width * scale)) / 2, (960 - (sky.Height * scale)) / 2, sky.Width * scale, sky.Height * scale);
-            steps.Add(() => Raylib.DrawTexturePro(sky, new Rectangle(0, 0, sky.Width, sky.Height), cover, Vector2.Zero, 0, Raylib_cs.Color.White));
+            var cover = new SDL_FRect { x = (540 - (sky.Width * scale)) / 2, y = (960 - (sky.Height * scale)) / 2, w = sky.Width * scale, h = sky.Height * scale };
+            steps.Add(() => Quad(renderer, sky, null, cover, 0, new Engine.Color(1, 1, 1)));
         }
 
         foreach (var draw in list.World)
         {
-            var texture = Gpu(draw.Sprite.Texture) ?? default;
-            var r = draw.Sprite.Rect;
-            var placed = ToRaylib(list.Projection.SpriteRect(draw.Sprite, draw.Position, draw.Scale));
-            var tint = Desktop.FrameRenderer.ToRaylib(draw.Color);
-            steps.Add(() => Raylib.DrawTexturePro(texture, new Rectangle(r.X, r.Y, r.Width, r.Height), placed, Vector2.Zero, 0, tint));
+            if (game.Textures.TryGet(draw.Sprite.Texture, out var texture))
+            {
+                var source = Rect(draw.Sprite.Rect);
+                var placed = Rect(list.Projection.SpriteRect(draw.Sprite, draw.Position, draw.Scale));
+                var tint = draw.Color;
+                steps.Add(() => Quad(renderer, texture, source, placed, 0, tint));
+            }
         }
 
         var clip = DrawRect.Empty;
@@ -91,19 +101,20 @@ internal static class SubmitBench
         {
             if (item.Clip != clip)
             {
-                var (from, to) = (clip, item.Clip);
-                steps.Add(() => Clip(from, to));
+                var to = item.Clip;
+                steps.Add(() => Clip(renderer, to));
                 clip = item.Clip;
             }
 
-            steps.Add(ScreenStep(item, Gpu, font));
+            steps.Add(ScreenStep(game, renderer, item));
         }
 
-        steps.Add(() => Clip(clip, DrawRect.Empty));
+        steps.Add(() => Clip(renderer, DrawRect.Empty));
         var all = steps.ToArray();
         return () =>
         {
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            SDL3.SDL_SetRenderDrawColor((SDL_Renderer*)renderer, 0, 0, 0, 255);
+            SDL3.SDL_RenderClear((SDL_Renderer*)renderer);
             foreach (var step in all)
             {
                 step();
@@ -111,68 +122,58 @@ internal static class SubmitBench
         };
     }
 
-    private static Action ScreenStep(ScreenDraw item, Func<Engine.Texture, Texture2D?> gpu, Desktop.HostFont font)
+    private static Action ScreenStep(WindowedGame game, nint renderer, ScreenDraw item)
     {
-        var d = item.Destination;
-        var tint = Desktop.FrameRenderer.ToRaylib(item.Color);
-        var half = new Vector2(d.Width / 2, d.Height / 2);
-        var placed = new Rectangle(d.X + half.X, d.Y + half.Y, d.Width, d.Height);
+        var placed = Rect(item.Destination);
+        var tint = item.Color;
         if (item.Kind == ScreenDrawKind.Text)
         {
             var text = item.Text;
-            var at = new Vector2(d.X, d.Y);
-            return () => font.Draw(text, at, item.FontSize, tint);
-        }
-
-        if (item.Texture is null || gpu(item.Texture) is not { } texture)
-        {
-            return () => Raylib.DrawRectanglePro(placed, half, item.RotationDegrees, tint);
-        }
-
-        var source = item.Source.IsEmpty ? new Rectangle(0, 0, texture.Width, texture.Height) : ToRaylib(item.Source);
-        return () => Raylib.DrawTexturePro(texture, source, placed, half, item.RotationDegrees, tint);
-    }
-
-    private static void Clip(DrawRect from, DrawRect to)
-    {
-        if (!from.IsEmpty)
-        {
-            Raylib.EndScissorMode();
-        }
-
-        if (!to.IsEmpty)
-        {
-            Raylib.BeginScissorMode((int)to.X, (int)to.Y, (int)to.Width, (int)to.Height);
-        }
-    }
-
-    /// <summary>Raylib batches quads until the texture or the clip changes; each change starts a draw call.</summary>
-    private static int DrawCalls(WindowedGame game, uint fontTexture)
-    {
-        var list = game.Host.Runtime.DrawList;
-        var ids = new List<uint>();
-        if (list.Backdrop is { } backdrop && game.Textures.TryGet(backdrop, out var sky))
-        {
-            ids.Add(sky.Id);
-        }
-
-        ids.AddRange(list.World.Select(d => game.Textures.TryGet(d.Sprite.Texture, out var t) ? t.Id : 0));
-        var clip = DrawRect.Empty;
-        var clipChanges = 0;
-        foreach (var item in list.Screen)
-        {
-            if (item.Clip != clip)
+            var at = new Vector2(item.Destination.X, item.Destination.Y);
+            var glyphs = new QuadBatch(game.Sdl);
+            return () =>
             {
-                clipChanges++;
-                clip = item.Clip;
-            }
-
-            ids.Add(item.Kind == ScreenDrawKind.Text ? fontTexture : item.Texture is { } t && game.Textures.TryGet(t, out var g) ? g.Id : 1u);
+                game.Text.Draw(glyphs, text, at, item.FontSize, tint);
+                glyphs.Flush();
+            };
         }
 
-        var switches = ids.Where((id, i) => i == 0 || id != ids[i - 1]).Count();
-        return switches + clipChanges;
+        if (item.Texture is null || !game.Textures.TryGet(item.Texture, out var texture))
+        {
+            var c = SdlColor.From(tint);
+            return () => Fill(renderer, placed, c);
+        }
+
+        SDL_FRect? source = item.Source.IsEmpty ? null : Rect(item.Source);
+        return () => Quad(renderer, texture, source, placed, item.RotationDegrees, tint);
     }
 
-    private static Rectangle ToRaylib(DrawRect r) => new(r.X, r.Y, r.Width, r.Height);
+    private static void Fill(nint renderer, SDL_FRect placed, SDL_FColor c)
+    {
+        SDL3.SDL_SetRenderDrawColorFloat((SDL_Renderer*)renderer, c.r, c.g, c.b, c.a);
+        SDL3.SDL_RenderFillRect((SDL_Renderer*)renderer, &placed);
+    }
+
+    private static void Quad(nint renderer, GpuTexture texture, SDL_FRect? source, SDL_FRect placed, float degrees, Engine.Color color)
+    {
+        var c = SdlColor.From(color);
+        SDL3.SDL_SetTextureColorModFloat(texture.Handle, c.r, c.g, c.b);
+        SDL3.SDL_SetTextureAlphaModFloat(texture.Handle, c.a);
+        var s = source.GetValueOrDefault();
+        SDL3.SDL_RenderTextureRotated((SDL_Renderer*)renderer, texture.Handle, source is null ? null : &s, &placed, degrees, null, SDL_FlipMode.SDL_FLIP_NONE);
+    }
+
+    private static void Clip(nint renderer, DrawRect to)
+    {
+        if (to.IsEmpty)
+        {
+            SDL3.SDL_SetRenderClipRect((SDL_Renderer*)renderer, null);
+            return;
+        }
+
+        var rect = new SDL_Rect { x = (int)to.X, y = (int)to.Y, w = (int)to.Width, h = (int)to.Height };
+        SDL3.SDL_SetRenderClipRect((SDL_Renderer*)renderer, &rect);
+    }
+
+    private static SDL_FRect Rect(DrawRect r) => new() { x = r.X, y = r.Y, w = r.Width, h = r.Height };
 }

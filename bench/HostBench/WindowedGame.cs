@@ -1,4 +1,4 @@
-using Raylib_cs;
+using SDL;
 using Vesk.Desktop;
 using Vesk.Engine;
 
@@ -6,22 +6,26 @@ namespace Vesk.HostBench;
 
 /// <summary>
 /// The game's main scene in a real window, driven frame by frame by a benchmark: the engine runs headless (its clock
-/// and input driven here) and each frame is drawn through the host's renderer, GPU textures and font.
+/// and input driven here) and each frame is drawn through the host's renderer, GPU textures and text.
 /// </summary>
-internal sealed class WindowedGame : IDisposable
+internal sealed unsafe class WindowedGame : IDisposable
 {
+    private readonly SdlWindow window;
 
     /// <summary><paramref name="beforeLoad"/> puts in services (a gallery folder, say) before the scene loads.</summary>
     public WindowedGame(Action<HeadlessHost>? beforeLoad = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(540, 960, "HostBench");
-        Raylib.SetTargetFPS(0);
-        Font = HostFont.Load(new Log());
-        Textures = new GpuTextures();
-        Renderer = new FrameRenderer(Textures, Font);
+        if (!SdlWindow.Start("HostBench") || SdlWindow.Open("HostBench", 540, 960) is not ({ } opened, _))
+        {
+            throw new InvalidOperationException(SdlWindow.NoDisplay);
+        }
+
+        window = opened;
+        Text = TextRenderer.Create(window.Renderer, GlyphAtlas.Render(FontChain.Load(new Log())), new Log());
+        Textures = new GpuTextures(window.Renderer, new DecodedAhead());
+        Renderer = new FrameRenderer(window.Renderer, Textures, Text);
         Host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: [.. GameContent.ComponentAssemblies]);
-        Host.Runtime.TextMeasurer = Font;
+        Host.Runtime.TextMeasurer = Text;
         beforeLoad?.Invoke(Host);
         GameServices.AddHeadless(Host.Runtime);
         if (!Host.LoadScene(GameContent.MainScene))
@@ -35,23 +39,34 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
+    public SDL_Renderer* Sdl => window.Renderer;
+
     public HeadlessHost Host { get; }
 
     public GpuTextures Textures { get; }
 
-    public HostFont Font { get; }
+    public TextRenderer Text { get; }
 
     public FrameRenderer Renderer { get; }
 
     public SlotDecorator.SlotDecorator Wardrobe => Host.Scene.FindFirst<SlotDecorator.SlotDecorator>()!;
 
-    /// <summary>One frame of the game, drawn.</summary>
+    /// <summary>One frame of the game, drawn and shown.</summary>
     public void Frame()
     {
         Host.Step();
-        Raylib.BeginDrawing();
         Renderer.Draw(Host.Runtime.BuildDrawList());
-        Raylib.EndDrawing();
+        Present();
+    }
+
+    /// <summary>Shows the drawn frame and takes the window's events, which nothing here reads.</summary>
+    public void Present()
+    {
+        SDL3.SDL_RenderPresent(window.Renderer);
+        SDL_Event e;
+        while (SDL3.SDL_PollEvent(&e))
+        {
+        }
     }
 
     /// <summary>What the first draw of the list does before any pixel is drawn: every texture not on the GPU yet is decoded and uploaded.</summary>
@@ -75,8 +90,9 @@ internal sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        Renderer.Dispose();
         Textures.Dispose();
-        Font.Dispose();
-        Raylib.CloseWindow();
+        Text.Dispose();
+        window.Dispose();
     }
 }

@@ -1,17 +1,23 @@
-using Raylib_cs;
+using SDL;
 using Vesk.Engine;
 
 namespace Vesk.Desktop;
 
-internal sealed partial class DesktopHost : IHostServices
+internal sealed unsafe partial class DesktopHost : IHostServices
 {
     DateTime IHostServices.LocalTime => DateTime.Now;
 
     bool IHostServices.OpenUrl(string url) => UrlOpener.Open(url, log);
 
-    string? IHostServices.GetClipboardText() => Raylib.GetClipboardText_() is { Length: > 0 } text ? text : null;
+    string? IHostServices.GetClipboardText() => SDL3.SDL_GetClipboardText() is { Length: > 0 } text ? text : null;
 
-    void IHostServices.SetClipboardText(string text) => Raylib.SetClipboardText(text);
+    void IHostServices.SetClipboardText(string text)
+    {
+        if (!SDL3.SDL_SetClipboardText(text))
+        {
+            log.Warning($"The clipboard could not take the text: {SDL3.SDL_GetError()}");
+        }
+    }
 
     /// <summary>Queues the capture for the end of the next drawn frame; false when its folder can't be made.</summary>
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)
@@ -34,7 +40,7 @@ internal sealed partial class DesktopHost : IHostServices
         return true;
     }
 
-    /// <summary>Reads the finished frame from the back buffer before it is shown (TakeScreenshot would write into the working folder).</summary>
+    /// <summary>Reads the finished frame back before it is shown and writes each capture asked for.</summary>
     private void WritePendingCaptures()
     {
         if (pendingCaptures.Count == 0)
@@ -42,46 +48,26 @@ internal sealed partial class DesktopHost : IHostServices
             return;
         }
 
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        try
+        using var frame = ScreenCapture.Read(window!.Renderer);
+        foreach (var capture in pendingCaptures)
         {
-            foreach (var capture in pendingCaptures)
+            var written = frame?.Write(capture.Path, capture.SizeMultiplier) == true;
+            if (written)
             {
-                var written = Write(image, capture);
-                if (capture.Finished is { } finished)
-                {
-                    finishedCaptures.Add((finished, written));
-                }
+                log.Info($"Screen captured to {capture.Path}");
+            }
+            else
+            {
+                log.Error($"Screen capture to {capture.Path} could not be written");
+            }
+
+            if (capture.Finished is { } finished)
+            {
+                finishedCaptures.Add((finished, written));
             }
         }
-        finally
-        {
-            Raylib.UnloadImage(image);
-            pendingCaptures.Clear();
-        }
-    }
 
-    private bool Write(Raylib_cs.Image frame, PendingCapture capture)
-    {
-        var copy = Raylib.ImageCopy(frame);
-        if (capture.SizeMultiplier > 1)
-        {
-            Raylib.ImageResize(ref copy, copy.Width * capture.SizeMultiplier, copy.Height * capture.SizeMultiplier);
-        }
-
-        var written = Raylib.ExportImage(copy, capture.Path);
-        Raylib.UnloadImage(copy);
-        if (written)
-        {
-            log.Info($"Screen captured to {capture.Path}");
-        }
-        else
-        {
-            log.Error($"Screen capture to {capture.Path} could not be written");
-        }
-
-        return written;
+        pendingCaptures.Clear();
     }
 
     /// <summary>Tells the askers how their captures went, once the frame is on the screen.</summary>

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Raylib_cs;
+using SDL;
 using Vesk.Engine;
 using Vesk.Packages;
 using Vesk.Packages.Ads;
@@ -10,29 +10,54 @@ namespace Vesk.Desktop;
 /// The game in a window: opens it, loads the scene, then each frame reads input, runs the engine's frame, mirrors
 /// sound to the device, draws the engine's draw list and writes pending captures, until the game or the player quits.
 /// </summary>
-internal sealed partial class DesktopHost(HostOptions options, Log log, string scenePath) : IDisposable
+internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, string scenePath) : IDisposable
 {
     public const string WindowTitle = "Vesk Dress Up";
 
     private readonly List<PendingCapture> pendingCaptures = [];
     private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
-    private RaylibInput? input;
+    private readonly DecodedAhead decodedAhead = new();
+    private SdlWindow? window;
     private GpuTextures? textures;
-    private HostFont? font;
+    private TextRenderer? text;
+    private FrameRenderer? renderer;
+    private Gamepads? gamepads;
     private DeviceAudio? audio;
-    private bool windowOpen;
 
     public int Run()
     {
-        // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile.
-        textures = new GpuTextures();
+        // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile, side by side.
+        SdlLog.RouteTo(log);
+        if (!SdlWindow.DisplayNamed())
+        {
+            Console.Error.WriteLine(SdlWindow.NoDisplay);
+            return 1;
+        }
+
+        var rendering = Task.Run(() => GlyphAtlas.Render(FontChain.Load(log)));
         var preparing = Task.Run(Prepare);
-        OpenWindow();
-        audio = DeviceAudio.Open(log);
-        var (glyphs, runtime, loaded) = preparing.GetAwaiter().GetResult();
+        if (!SdlWindow.Start(WindowTitle))
+        {
+            Console.Error.WriteLine(SdlWindow.NoDisplay);
+            using var unready = preparing.GetAwaiter().GetResult().Runtime;
+            return 1;
+        }
+
+        var (opened, problem) = SdlWindow.Open(WindowTitle, options.Width, options.Height);
+        if (opened is null)
+        {
+            log.Error(problem!);
+            using var unused = preparing.GetAwaiter().GetResult().Runtime;
+            return 1;
+        }
+
+        window = opened;
+        WindowIcon.Set(window, SceneLocator.ContentRootOf(scenePath), log);
+        var (runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
-        font = HostFont.Load(glyphs, log);
-        runtime.TextMeasurer = font;
+        textures = new GpuTextures(window.Renderer, decodedAhead);
+        text = TextRenderer.Create(window.Renderer, rendering.GetAwaiter().GetResult(), log);
+        runtime.TextMeasurer = text;
         if (!loaded)
         {
             return 1;
@@ -45,40 +70,24 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
             runtime.Input.DropFiles([look]);
         }
 
-        RunLoop(runtime, new FrameRenderer(textures, font));
+        renderer = new FrameRenderer(window.Renderer, textures, text);
+        gamepads = new Gamepads(log);
+        RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null));
         return 0;
     }
 
-    private void OpenWindow()
+    /// <summary>Off the main thread, while the window opens: the scene and the pixels it shows first.</summary>
+    private (Runtime Runtime, bool Loaded) Prepare()
     {
-        // Our own log reports what matters (no sound device, a missing font); raylib's notes would only add noise.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, WindowTitle);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        // The loop keeps its own pace and sleeps between frames; raylib's frame wait would spin part of the time.
-        Raylib.SetTargetFPS(0);
-        windowOpen = true;
-        input = new RaylibInput(MouseButtonHook.Install());
-        if (!input.CatchesQuickClicks)
-        {
-            log.Info("Mouse buttons are read once a frame: a very quick click may be missed");
-        }
-    }
-
-    /// <summary>Off the main thread, while the window opens: the font's glyphs, the scene, and the pixels the scene shows first.</summary>
-    private (FontGlyphs? Glyphs, Runtime Runtime, bool Loaded) Prepare()
-    {
-        _ = BundledGlfw.Instance;
-        var glyphs = HostFont.Render(log);
         var runtime = CreateRuntime();
         var loaded = runtime.LoadScene(scenePath);
         if (loaded)
         {
-            textures!.DecodeAhead(runtime.BuildDrawList());
+            // Decoded ahead of the window's first frame, which then only uploads.
+            decodedAhead.Decode(runtime.BuildDrawList(), _ => false);
         }
 
-        return (glyphs, runtime, loaded);
+        return (runtime, loaded);
     }
 
     private Runtime CreateRuntime()
@@ -122,23 +131,22 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
     /// a frame that changes nothing on the screen is not drawn, and between frames the host sleeps until the next
     /// one is due or input arrives, which is answered in the very next frame.
     /// </summary>
-    private void RunLoop(Runtime runtime, FrameRenderer renderer)
+    private void RunLoop(Runtime runtime, WindowEvents events)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(runtime);
-        var rest = new WindowRest(BundledGlfw.Instance, input!, runtime.Frames);
+        var rest = new WindowRest(window!, events, runtime.Frames);
         runtime.Frames.WakeHost = rest.Wake;
         var screen = new ScreenState(textures!);
         var previous = TimeSpan.Zero;
         long frames = 0;
-        while (frames == 0 || QuitReason(runtime, frames, clock.Elapsed) is null)
+        while (frames == 0 || QuitReason(runtime, events, frames, clock.Elapsed) is null)
         {
             var now = clock.Elapsed;
             var app = runtime.Application;
-            app.ScreenWidth = Raylib.GetScreenWidth();
-            app.ScreenHeight = Raylib.GetScreenHeight();
+            (app.ScreenWidth, app.ScreenHeight) = window!.PixelSize;
             app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
-            input!.ReadInto(runtime.Input);
+            events.BeginFrame();
             if (options.TraceClicks)
             {
                 ClickTracer.Trace(runtime, log);
@@ -146,70 +154,66 @@ internal sealed partial class DesktopHost(HostOptions options, Log log, string s
 
             runtime.RunFrame((float)(now - previous).TotalSeconds);
             previous = now;
-            audio!.Mirror(runtime.Audio);
+
+            // The sound device opens after the first frame is on the screen; the commands of that frame wait for it.
+            audio?.Mirror(runtime.Audio);
             var list = runtime.BuildDrawList();
-            var uncovered = input.TakeRefreshRequest();
-            var changed = screen.MustDraw(list) || uncovered || pendingCaptures.Count > 0;
+            var changed = screen.MustDraw(list, events.TakeRedrawRequest()) || pendingCaptures.Count > 0;
             if (changed)
             {
-                DrawFrame(list, renderer);
+                DrawFrame(list);
                 screen.Drawn(list);
-            }
-            else
-            {
-                Raylib.PollInputEvents();
             }
 
             if (++frames == 1)
             {
                 log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
+                audio = DeviceAudio.Open(log);
+                audio.Mirror(runtime.Audio);
             }
 
             // A run counting its frames (--frames) takes them back to back rather than resting between them.
             var wait = options.Frames is not null
                 ? FramePacer.FrameInterval
-                : Math.Max(FramePacer.FrameInterval, Math.Min(pacer.SecondsToNextFrame(changed), audio.SecondsToNextFollowUp()));
+                : Math.Max(FramePacer.FrameInterval, Math.Min(pacer.SecondsToNextFrame(changed), audio!.SecondsToNextFollowUp()));
             var start = now.TotalSeconds;
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
 
         // The window goes soon; work handed over from other threads from now on has no sleep to end.
         runtime.Frames.WakeHost = null;
-        var reason = QuitReason(runtime, frames, clock.Elapsed);
+        var reason = QuitReason(runtime, events, frames, clock.Elapsed);
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {
             // The last frame once more, now with the capture.
-            DrawFrame(runtime.DrawList, renderer);
+            DrawFrame(runtime.DrawList);
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
     }
 
-    private string? QuitReason(Runtime runtime, long frames, TimeSpan elapsed) =>
+    private string? QuitReason(Runtime runtime, WindowEvents events, long frames, TimeSpan elapsed) =>
         runtime.Application.QuitRequested ? "the game asked to quit"
-        : Raylib.WindowShouldClose() ? "the window was closed"
+        : events.CloseRequested ? "the window was closed"
         : frames >= options.Frames ? $"--frames {options.Frames}"
         : elapsed.TotalSeconds >= options.QuitAfterSeconds ? $"--quit-after {options.QuitAfterSeconds}"
         : null;
 
-    private void DrawFrame(DrawList list, FrameRenderer renderer)
+    private void DrawFrame(DrawList list)
     {
-        Raylib.BeginDrawing();
-        renderer.Draw(list);
+        renderer!.Draw(list);
         WritePendingCaptures();
-        Raylib.EndDrawing();
+        SDL3.SDL_RenderPresent(window!.Renderer);
         ReportFinishedCaptures();
     }
 
     public void Dispose()
     {
         audio?.Dispose();
+        gamepads?.Dispose();
+        renderer?.Dispose();
         textures?.Dispose();
-        font?.Dispose();
-        input?.Dispose();
-        if (windowOpen)
-        {
-            Raylib.CloseWindow();
-        }
+        text?.Dispose();
+        window?.Dispose();
     }
 }

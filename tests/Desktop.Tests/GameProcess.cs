@@ -89,20 +89,24 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits until a log line contains the text; fails with the log so far when it never comes.</summary>
-    public string WaitForLine(string text)
+    public string WaitForLine(string text) => WaitForLines(text, 1)[0];
+
+    /// <summary>Waits until so many log lines contain the text and returns them; fails with the log so far when they never come.</summary>
+    public List<string> WaitForLines(string text, int count)
     {
         var deadline = DateTime.UtcNow + Patience;
         lock (lines)
         {
             while (true)
             {
-                if (lines.Find(l => l.Contains(text, StringComparison.Ordinal)) is { } found)
+                var found = lines.FindAll(l => l.Contains(text, StringComparison.Ordinal));
+                if (found.Count >= count)
                 {
                     return found;
                 }
 
                 var left = deadline - DateTime.UtcNow;
-                Assert.True(left > TimeSpan.Zero && !process.HasExited, $"no log line with '{text}'; the log:\n{string.Join('\n', lines)}");
+                Assert.True(left > TimeSpan.Zero && !process.HasExited, $"{found.Count} of {count} log lines with '{text}'; the log:\n{string.Join('\n', lines)}");
                 Monitor.Wait(lines, TimeSpan.FromMilliseconds(Math.Min(500, left.TotalMilliseconds)));
             }
         }

@@ -9,6 +9,8 @@ namespace Vesk.Desktop.Tests;
 /// </summary>
 public sealed class QuickInputTests : IDisposable
 {
+    private const int Presses = 20;
+
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-quick-input-").FullName;
 
     [Fact]
@@ -46,6 +48,32 @@ public sealed class QuickInputTests : IDisposable
             Assert.Equal(0, game.WaitForExit());
             Assert.True(game.Lines.Any(l => l.EndsWith(": the game asked to quit", StringComparison.Ordinal)), $"run {run + 1}: {string.Join('\n', game.Lines)}");
         }
+    }
+
+    [Fact]
+    public void Twenty_quick_clicks_a_third_of_a_second_apart_all_reach_the_game()
+    {
+        using var display = new XvfbDisplay();
+        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks"]);
+        game.WaitForLine("First frame drawn");
+        var window = display.FindGameWindow();
+
+        // The sky: a click there changes nothing, so each one finds the game as the one before left it.
+        display.Run("xdotool", ["mousemove", "--window", window, "60", "200", .. Enumerable.Range(0, Presses).SelectMany(_ => new[] { "click", "1", "sleep", "0.3" })]);
+
+        Assert.Equal(Presses, game.WaitForLines("Click at 60,200", Presses).Count);
+    }
+
+    [Fact]
+    public void Twenty_quick_keys_a_third_of_a_second_apart_all_reach_the_game()
+    {
+        using var display = new XvfbDisplay();
+        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks"]);
+        game.WaitForLine("First frame drawn");
+
+        display.Run("xdotool", ["key", "--window", display.FindGameWindow(), "--delay", "300", .. Enumerable.Repeat("m", Presses)]);
+
+        Assert.Equal(Presses, game.WaitForLines("Key M pressed", Presses).Count);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -22,6 +22,7 @@ internal static class ContentGenerator
         var locked = LockedItems.Choose(groups, defaults.Select(p => p[(p.LastIndexOf('/') + 1)..]).ToHashSet());
         Ui.UiArt.Generate(output);
         Ui.ToolArt.Generate(output);
+        Ui.WindowIconArt.Generate(output);
         Effects.EffectArt.Generate(output);
         Effects.EffectTemplates.Generate(output);
         var audio = Audio.AudioGenerator.Generate(output);

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Vesk.Engine;
 
 namespace Vesk.Desktop;
@@ -11,24 +10,26 @@ internal sealed partial class DeviceAudio
         {
             case AudioCommandKind.Play:
                 StopVoice(command.Source);
-                var voice = Raylib.LoadSoundAlias(SoundOf(command.Clip!));
-                Raylib.SetSoundVolume(voice, command.Volume);
-                Raylib.PlaySound(voice);
-                voices[command.Source] = voice;
+                if (Voice.Start(device, command.Clip!, command.Volume) is { } voice)
+                {
+                    voices[command.Source] = voice;
+                }
+
                 break;
             case AudioCommandKind.Stop:
                 StopVoice(command.Source);
                 break;
             case AudioCommandKind.PlayOneShot:
-                var shot = Raylib.LoadSoundAlias(SoundOf(command.Clip!));
-                Raylib.SetSoundVolume(shot, command.Volume);
-                Raylib.PlaySound(shot);
-                oneShots.Add(shot);
+                if (Voice.Start(device, command.Clip!, command.Volume) is { } shot)
+                {
+                    oneShots.Add(shot);
+                }
+
                 break;
         }
     }
 
-    /// <summary>Follows volume changes, restarts looping clips, and lets go of what has ended.</summary>
+    /// <summary>Follows volume changes, keeps looping clips going, and lets go of what has ended.</summary>
     private void FollowVoices()
     {
         foreach (var (source, voice) in voices)
@@ -39,10 +40,10 @@ internal sealed partial class DeviceAudio
                 continue;
             }
 
-            Raylib.SetSoundVolume(voice, source.volume);
-            if (!Raylib.IsSoundPlaying(voice))
+            voice.Volume = source.volume;
+            if (source.loop)
             {
-                Raylib.PlaySound(voice);
+                voice.KeepLooping();
             }
         }
 
@@ -54,17 +55,17 @@ internal sealed partial class DeviceAudio
         finished.Clear();
         oneShots.RemoveAll(shot =>
         {
-            var done = !Raylib.IsSoundPlaying(shot);
+            var done = shot.Done;
             if (done)
             {
-                Raylib.UnloadSoundAlias(shot);
+                shot.Dispose();
             }
 
             return done;
         });
     }
 
-    /// <summary>Seconds until a looping clip ends and must be started again; infinity when none loops.</summary>
+    /// <summary>Seconds until a looping clip ends and its next round must be queued; infinity when none loops.</summary>
     public double SecondsToNextFollowUp()
     {
         var next = double.PositiveInfinity;
@@ -83,40 +84,7 @@ internal sealed partial class DeviceAudio
     {
         if (voices.Remove(source, out var voice))
         {
-            Raylib.StopSound(voice);
-            Raylib.UnloadSoundAlias(voice);
+            voice.Dispose();
         }
-    }
-
-    private unsafe Sound SoundOf(AudioClip clip)
-    {
-        if (sounds.TryGetValue(clip, out var sound))
-        {
-            return sound;
-        }
-
-        fixed (short* samples = clip.Samples)
-        {
-            var wave = new Wave
-            {
-                // raylib reads this slot as the frame count (samples per channel), whatever the binding calls it.
-                SampleCount = (uint)clip.FrameCount,
-                SampleRate = (uint)clip.Frequency,
-                SampleSize = 16,
-                Channels = (uint)clip.Channels,
-                Data = samples,
-            };
-            sound = Raylib.LoadSoundFromWave(wave);
-        }
-
-        sounds[clip] = sound;
-        clip.Released += _ =>
-        {
-            if (sounds.Remove(clip, out var released))
-            {
-                Raylib.UnloadSound(released);
-            }
-        };
-        return sound;
     }
 }

@@ -1,43 +1,45 @@
-using Raylib_cs;
+using SDL;
 using Vesk.Engine;
 
 namespace Vesk.Desktop;
 
 /// <summary>
-/// Mirrors the engine's sound commands to raylib's audio device. Without a device it logs one warning and only
-/// drops the commands: the engine keeps the timings either way.
+/// Mirrors the engine's sound commands to the sound device, each playing sound an SDL audio stream of its own.
+/// Without a device it logs one warning and only drops the commands: the engine keeps the timings either way.
 /// </summary>
-internal sealed partial class DeviceAudio : IDisposable
+internal sealed unsafe partial class DeviceAudio : IDisposable
 {
-    private readonly Dictionary<AudioClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AudioSource, Sound> voices = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Sound> oneShots = [];
+    private readonly SDL_AudioDeviceID device;
+    private readonly Dictionary<AudioSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Voice> oneShots = [];
     private readonly List<AudioSource> finished = [];
-    private readonly bool ready;
 
-    private DeviceAudio(bool ready)
+    private DeviceAudio(SDL_AudioDeviceID device)
     {
-        this.ready = ready;
+        this.device = device;
     }
 
     public static DeviceAudio Open(Log log)
     {
         AlsaErrors.Silence();
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        if (SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            return new DeviceAudio(ready: true);
+            var device = SDL3.SDL_OpenAudioDevice(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+            if (device != 0)
+            {
+                return new DeviceAudio(device);
+            }
         }
 
         log.Warning("No sound device could be opened; the game runs silently");
-        return new DeviceAudio(ready: false);
+        return new DeviceAudio(0);
     }
 
     public void Mirror(AudioSystem audio)
     {
-        if (ready)
+        if (device != 0)
         {
-            Raylib.SetMasterVolume(audio.ListenerCount > 0 ? 1f : 0f);
+            SDL3.SDL_SetAudioDeviceGain(device, audio.ListenerCount > 0 ? 1f : 0f);
             foreach (var command in audio.Commands)
             {
                 Apply(command);
@@ -51,26 +53,17 @@ internal sealed partial class DeviceAudio : IDisposable
 
     public void Dispose()
     {
-        if (!ready)
+        if (device == 0)
         {
             return;
         }
 
         foreach (var voice in voices.Values)
         {
-            Raylib.UnloadSoundAlias(voice);
+            voice.Dispose();
         }
 
-        foreach (var shot in oneShots)
-        {
-            Raylib.UnloadSoundAlias(shot);
-        }
-
-        foreach (var sound in sounds.Values)
-        {
-            Raylib.UnloadSound(sound);
-        }
-
-        Raylib.CloseAudioDevice();
+        oneShots.ForEach(v => v.Dispose());
+        SDL3.SDL_CloseAudioDevice(device);
     }
 }

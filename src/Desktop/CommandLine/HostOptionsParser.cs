@@ -28,7 +28,7 @@ internal static class HostOptionsParser
           --frames N           quit after this many frames
           --reset              clear the preferences first
           --capture FILE       write the last drawn frame to this PNG file when quitting
-          --trace-clicks       log each press of the primary button with the colliders under it
+          --trace-clicks       log each press of the primary button with the colliders under it, and each key
           --ads NETWORK=SETTINGS  how a simulated ad network behaves; repeatable, e.g. --ads admob=nofill
                                --ads unityads=fill=0.3,latency=0.5. NETWORK: admob or unityads. SETTINGS, comma-separated:
                                fill, nofill, fill=RATE (0..1), latency=SECONDS, init-ok, init-never, init-fail,

@@ -1,61 +1,59 @@
 using System.Diagnostics;
-using Raylib_cs;
+using SDL;
 using Vesk.Engine;
 
 namespace Vesk.Desktop;
 
 /// <summary>
-/// Sleeps between frames: until the next frame is due, or sooner when input arrives or another thread wakes the
-/// game (though never sooner than the normal pace). With raylib's GLFW at hand it sleeps in the window system's own
-/// wait, which any window event or a posted wake ends; without it, it naps a few milliseconds at a time and polls.
+/// Sleeps between frames in SDL's wait for events: until the next frame is due, or sooner when input arrives or
+/// another thread wakes the game (though never sooner than the normal pace). Every event taken on the way goes to
+/// <see cref="WindowEvents"/> in order.
 /// </summary>
-internal sealed unsafe class WindowRest(BundledGlfw? glfw, RaylibInput input, FrameRequests frames)
+internal sealed unsafe class WindowRest(SdlWindow window, WindowEvents events, FrameRequests frames)
 {
-    private const double NapSeconds = 0.004;
-
-    // The window system's wait takes a finite timeout; a rest with no deadline wakes once a second to look again.
+    // A rest with no deadline wakes once a second to look again.
     private const double LongestWaitSeconds = 1;
 
     /// <summary>Ends a sleep from any thread.</summary>
-    public void Wake()
+    public void Wake() => window.Wake();
+
+    /// <summary>Takes every event in SDL's queue; true when one of them is news. The window system is asked in the waits.</summary>
+    public bool TakeEvents()
     {
-        if (glfw is not null)
+        var news = false;
+        SDL_Event e;
+        while (SDL3.SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) == 1)
         {
-            glfw.PostEmptyEvent();
+            news |= events.Handle(&e);
         }
+
+        return news;
     }
 
     /// <summary>Returns at <paramref name="deadline"/>, or at the first news after <paramref name="earliest"/> (seconds of the clock).</summary>
     public void Until(Stopwatch clock, double earliest, double deadline)
     {
+        var news = false;
         while (true)
         {
+            news |= TakeEvents() || frames.IsWoken;
             var now = clock.Elapsed.TotalSeconds;
-            if (now >= deadline)
+            if (now >= deadline || (news && now >= earliest))
             {
                 return;
             }
 
-            // Asked every time round, so keys are taken from raylib before a poll could drop them.
-            var news = input.HasNews() || frames.IsWoken || Raylib.IsWindowResized() || Raylib.WindowShouldClose();
-            if (news && now >= earliest)
+            // The wait asks the window system for what is new, so a rest costs one such round per wake.
+            var seconds = Math.Min((news || now < earliest ? earliest : deadline) - now, LongestWaitSeconds);
+            SDL_Event e;
+            if (SDL3.SDL_WaitEventTimeout(&e, Math.Max(1, (int)Math.Ceiling(seconds * 1000))))
+            {
+                news |= events.Handle(&e);
+            }
+            else if (clock.Elapsed.TotalSeconds >= deadline)
             {
                 return;
             }
-
-            Wait((news || now < earliest ? earliest : deadline) - now);
         }
-    }
-
-    private void Wait(double seconds)
-    {
-        if (glfw is not null)
-        {
-            glfw.WaitEventsTimeout(Math.Min(seconds, LongestWaitSeconds));
-            return;
-        }
-
-        Thread.Sleep(TimeSpan.FromSeconds(Math.Min(seconds, NapSeconds)));
-        Raylib.PollInputEvents();
     }
 }

@@ -15,9 +15,28 @@ internal sealed class DecodedAhead
 
     private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(LargestBytes, BuffersPerSize);
     private readonly Dictionary<Engine.Texture, byte[]> decoded = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Engine.Texture> notUploaded = [];
+
+    /// <summary>Decodes the list's textures read from files that are not on the GPU yet (safe before the window opens).</summary>
+    public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
+    {
+        foreach (var draw in list.World)
+        {
+            NoteIfNew(draw.Sprite.Texture, isUploaded);
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            NoteIfNew(draw.Texture, isUploaded);
+        }
+
+        NoteIfNew(list.Backdrop, isUploaded);
+        Decode(notUploaded);
+        notUploaded.Clear();
+    }
 
     /// <summary>Decodes the textures (read from files, not on the GPU yet) when there are several; others decode as they upload.</summary>
-    public void Decode(List<Engine.Texture> textures)
+    private void Decode(List<Engine.Texture> textures)
     {
         textures.RemoveAll(t => t.ByteCount > LargestBytes || decoded.ContainsKey(t));
         if (textures.Count < 4)
@@ -30,6 +49,14 @@ internal sealed class DecodedAhead
         for (var i = 0; i < textures.Count; i++)
         {
             decoded[textures[i]] = rented[i];
+        }
+    }
+
+    private void NoteIfNew(Engine.Texture? texture, Func<Engine.Texture, bool> isUploaded)
+    {
+        if (texture is { IsReleased: false, HoldsPixels: false } && !isUploaded(texture) && !notUploaded.Contains(texture))
+        {
+            notUploaded.Add(texture);
         }
     }
 

@@ -1,13 +1,13 @@
 using System.Numerics;
-using Raylib_cs;
+using SDL;
 using Vesk.Engine;
 using DrawRect = System.Drawing.RectangleF;
 
 namespace Vesk.Desktop;
 
-internal sealed partial class FrameRenderer
+internal sealed unsafe partial class FrameRenderer
 {
-    /// <summary>Screen items in order; a run of items with the same clip shares one scissor rectangle.</summary>
+    /// <summary>Screen items in order; a run of items with the same clip shares one clip rectangle.</summary>
     private void DrawScreen(DrawList list)
     {
         var clip = DrawRect.Empty;
@@ -15,13 +15,13 @@ internal sealed partial class FrameRenderer
         {
             if (item.Clip != clip)
             {
-                SetClip(clip, item.Clip);
+                SetClip(item.Clip);
                 clip = item.Clip;
             }
 
             if (item.Kind == ScreenDrawKind.Text)
             {
-                font.Draw(item.Text, new Vector2(item.Destination.X, item.Destination.Y), item.FontSize, ToRaylib(item.Color));
+                text.Draw(batch, item.Text, new Vector2(item.Destination.X, item.Destination.Y), item.FontSize, item.Color);
             }
             else
             {
@@ -29,42 +29,50 @@ internal sealed partial class FrameRenderer
             }
         }
 
-        SetClip(clip, DrawRect.Empty);
+        if (!clip.IsEmpty)
+        {
+            SetClip(DrawRect.Empty);
+        }
     }
 
-    private static void SetClip(DrawRect from, DrawRect to)
+    private void SetClip(DrawRect to)
     {
-        if (!from.IsEmpty)
+        batch.Flush();
+        if (to.IsEmpty)
         {
-            Raylib.EndScissorMode();
+            SDL3.SDL_SetRenderClipRect(renderer, null);
+            return;
         }
 
-        if (!to.IsEmpty)
-        {
-            var left = (int)MathF.Floor(to.Left);
-            var top = (int)MathF.Floor(to.Top);
-            Raylib.BeginScissorMode(left, top, (int)MathF.Ceiling(to.Right) - left, (int)MathF.Ceiling(to.Bottom) - top);
-        }
+        var left = (int)MathF.Floor(to.Left);
+        var top = (int)MathF.Floor(to.Top);
+        var rect = new SDL_Rect { x = left, y = top, w = (int)MathF.Ceiling(to.Right) - left, h = (int)MathF.Ceiling(to.Bottom) - top };
+        SDL3.SDL_SetRenderClipRect(renderer, &rect);
     }
 
     /// <summary>Turns about its centre; a quad without texture is a plain rectangle of its colour.</summary>
     private void DrawQuad(in ScreenDraw item)
     {
-        var d = item.Destination;
-        var half = new Vector2(d.Width / 2f, d.Height / 2f);
-        var placed = new Rectangle(d.X + half.X, d.Y + half.Y, d.Width, d.Height);
+        GpuTexture texture;
+        SDL_FRect source;
         if (item.Texture is null)
         {
-            Raylib.DrawRectanglePro(placed, half, item.RotationDegrees, ToRaylib(item.Color));
-            return;
-        }
+            if (white is not { } plain)
+            {
+                return;
+            }
 
-        if (!textures.TryGet(item.Texture, out var texture))
+            (texture, source) = (plain, new SDL_FRect { w = 1, h = 1 });
+        }
+        else if (textures.TryGet(item.Texture, out texture))
+        {
+            source = item.Source.IsEmpty ? new SDL_FRect { w = texture.Width, h = texture.Height } : Rect(item.Source);
+        }
+        else
         {
             return;
         }
 
-        var source = item.Source.IsEmpty ? new Rectangle(0, 0, texture.Width, texture.Height) : ToRaylib(item.Source);
-        Raylib.DrawTexturePro(texture, source, placed, half, item.RotationDegrees, ToRaylib(item.Color));
+        batch.Add(texture, source, Rect(item.Destination), item.RotationDegrees, SdlColor.From(item.Color));
     }
 }

@@ -1,4 +1,4 @@
-using Raylib_cs;
+using SDL;
 
 namespace Vesk.Desktop;
 
@@ -7,18 +7,16 @@ namespace Vesk.Desktop;
 /// version moves, freed when the engine releases the texture. A texture whose pixels are only in its file is
 /// decoded into one upload buffer, reused for every upload, so drawing an image keeps no second copy of it.
 /// </summary>
-internal sealed class GpuTextures : IDisposable
+internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ahead) : IDisposable
 {
     private readonly Dictionary<Engine.Texture, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly SpareTextures spares = new();
-    private readonly DecodedAhead ahead = new();
-    private readonly List<Engine.Texture> notUploaded = [];
     private byte[] uploadBuffer = [];
 
     public int Count => uploaded.Count;
 
     /// <summary>The GPU texture to draw; false for a released texture, which draws nothing.</summary>
-    public bool TryGet(Engine.Texture texture, out Texture2D gpu)
+    public bool TryGet(Engine.Texture texture, out GpuTexture gpu)
     {
         if (uploaded.TryGetValue(texture, out var entry))
         {
@@ -38,29 +36,20 @@ internal sealed class GpuTextures : IDisposable
             return false;
         }
 
-        gpu = Upload(texture);
+        if (Upload(texture) is not { } made)
+        {
+            gpu = default;
+            return false;
+        }
+
+        gpu = made;
         uploaded[texture] = new Uploaded(gpu, texture.Version);
         texture.Released += Free;
         return true;
     }
 
     /// <summary>Before a frame is drawn: decodes side by side what it will upload (see <see cref="DecodedAhead"/>).</summary>
-    public void DecodeAhead(Engine.DrawList list)
-    {
-        foreach (var draw in list.World)
-        {
-            NoteIfNew(draw.Sprite.Texture);
-        }
-
-        foreach (var draw in list.Screen)
-        {
-            NoteIfNew(draw.Texture);
-        }
-
-        NoteIfNew(list.Backdrop);
-        ahead.Decode(notUploaded);
-        notUploaded.Clear();
-    }
+    public void DecodeAhead(Engine.DrawList list) => ahead.Decode(list, uploaded.ContainsKey);
 
     /// <summary>After a frame is drawn.</summary>
     public void FrameDrawn() => ahead.ReturnUnused();
@@ -87,14 +76,6 @@ internal sealed class GpuTextures : IDisposable
         return list.Backdrop is { } backdrop && IsOutdated(backdrop);
     }
 
-    private void NoteIfNew(Engine.Texture? texture)
-    {
-        if (texture is { IsReleased: false, HoldsPixels: false } && !uploaded.ContainsKey(texture) && !notUploaded.Contains(texture))
-        {
-            notUploaded.Add(texture);
-        }
-    }
-
     private bool IsOutdated(Engine.Texture texture) => uploaded.TryGetValue(texture, out var entry) && entry.Version != texture.Version;
 
     public void Dispose()
@@ -102,7 +83,7 @@ internal sealed class GpuTextures : IDisposable
         foreach (var (texture, entry) in uploaded)
         {
             texture.Released -= Free;
-            Raylib.UnloadTexture(entry.Gpu);
+            entry.Gpu.Destroy();
         }
 
         uploaded.Clear();
@@ -117,7 +98,7 @@ internal sealed class GpuTextures : IDisposable
         }
     }
 
-    private Texture2D Upload(Engine.Texture texture)
+    private GpuTexture? Upload(Engine.Texture texture)
     {
         if (!ahead.TryTake(texture, out var decoded))
         {
@@ -129,31 +110,20 @@ internal sealed class GpuTextures : IDisposable
         return gpu;
     }
 
-    private unsafe Texture2D Upload(Engine.Texture texture, ReadOnlySpan<byte> rgba)
+    private GpuTexture? Upload(Engine.Texture texture, ReadOnlySpan<byte> rgba)
     {
-        fixed (byte* pixels = rgba)
+        if (!spares.TryTake(texture.Width, texture.Height, out var gpu))
         {
-            if (spares.TryTake(texture.Width, texture.Height, out var spare))
+            if (GpuTexture.Create(renderer, texture.Width, texture.Height) is not { } made)
             {
-                Raylib.UpdateTexture(spare, pixels);
-                return spare;
+                return null;
             }
 
-            var image = new Image
-            {
-                Data = pixels,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var gpu = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
-
-            // Filtering at a picture's edge must not reach round to the opposite edge (a faint line when zoomed).
-            Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-            return gpu;
+            gpu = made;
         }
+
+        gpu.Update(rgba);
+        return gpu;
     }
 
     private ReadOnlySpan<byte> PixelsToUpload(Engine.Texture texture)
@@ -173,17 +143,11 @@ internal sealed class GpuTextures : IDisposable
         return pixels;
     }
 
-    private static unsafe void Update(Texture2D gpu, Engine.Texture texture)
-    {
-        fixed (byte* pixels = texture.PixelData)
-        {
-            Raylib.UpdateTexture(gpu, pixels);
-        }
-    }
+    private static void Update(GpuTexture gpu, Engine.Texture texture) => gpu.Update(texture.PixelData);
 
-    private sealed class Uploaded(Texture2D gpu, int version)
+    private sealed class Uploaded(GpuTexture gpu, int version)
     {
-        public Texture2D Gpu { get; } = gpu;
+        public GpuTexture Gpu { get; } = gpu;
 
         public int Version { get; set; } = version;
     }

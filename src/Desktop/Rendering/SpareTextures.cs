@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Vesk.Desktop;
 
 /// <summary>
@@ -14,9 +12,9 @@ internal sealed class SpareTextures : IDisposable
 
     private const int MostKept = 3;
 
-    private readonly List<Texture2D> spares = [];
+    private readonly List<GpuTexture> spares = [];
 
-    public bool TryTake(int width, int height, out Texture2D texture)
+    public bool TryTake(int width, int height, out GpuTexture texture)
     {
         var index = spares.FindIndex(t => t.Width == width && t.Height == height);
         texture = index >= 0 ? spares[index] : default;
@@ -29,17 +27,17 @@ internal sealed class SpareTextures : IDisposable
     }
 
     /// <summary>Keeps a texture nothing draws any more, or frees it.</summary>
-    public void Keep(Texture2D texture)
+    public void Keep(GpuTexture texture)
     {
         if (texture.Width * texture.Height * 4 < SmallestKeptBytes || spares.Exists(t => t.Width == texture.Width && t.Height == texture.Height))
         {
-            Raylib.UnloadTexture(texture);
+            texture.Destroy();
             return;
         }
 
         if (spares.Count == MostKept)
         {
-            Raylib.UnloadTexture(spares[0]);
+            spares[0].Destroy();
             spares.RemoveAt(0);
         }
 
@@ -48,7 +46,7 @@ internal sealed class SpareTextures : IDisposable
 
     public void Dispose()
     {
-        spares.ForEach(Raylib.UnloadTexture);
+        spares.ForEach(t => t.Destroy());
         spares.Clear();
     }
 }

@@ -32,6 +32,9 @@ public sealed class InputState
     /// <summary>Wheel movement this frame; positive scrolls the content up.</summary>
     public float WheelDelta { get; set; }
 
+    /// <summary>The gamepads' buttons, sticks and triggers.</summary>
+    public GamepadInput Gamepad { get; } = new();
+
     /// <summary>Files dropped onto the window this frame, as full paths, in the order they came.</summary>
     public IReadOnlyList<string> DroppedFiles => droppedFiles;
 
@@ -59,7 +62,7 @@ public sealed class InputState
     public bool HasUnseenChanges => laterButtonChanges.Count > 0 || MousePressedThisFrame || MouseReleasedThisFrame;
 
     /// <summary>
-    /// Forgets the one-frame events after a frame: presses and releases, the wheel, keys and dropped files; lifted fingers go,
+    /// Forgets the one-frame events after a frame: presses and releases, the wheel, keys, gamepad presses and dropped files; lifted fingers go,
     /// the others stay down without moving until the host reports them again. A button change that waited for
     /// this frame's end comes next.
     /// </summary>
@@ -75,6 +78,7 @@ public sealed class InputState
         WheelDelta = 0;
         keysPressed.Clear();
         droppedFiles.Clear();
+        Gamepad.EndFrame();
         touches.RemoveAll(t => t.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
         for (var i = 0; i < touches.Count; i++)
         {

@@ -8,7 +8,7 @@ namespace Vesk.Desktop;
 /// Where a font family's regular face is: first the places the common Linux distributions install DejaVu Sans
 /// (no process to start), then fontconfig's nearest match, which takes a good part of a start.
 /// </summary>
-internal static class FontFile
+internal static class FontDiscovery
 {
     private static readonly string[] KnownPlaces =
     [
@@ -19,7 +19,7 @@ internal static class FontFile
     ];
 
     public static string? Find(string family, Log log) =>
-        family == HostFont.Family && Array.Find(KnownPlaces, File.Exists) is { } known ? known : FindWithFontconfig(family, log);
+        family == FontChain.MainFamily && Array.Find(KnownPlaces, File.Exists) is { } known ? known : FindWithFontconfig(family, log);
 
     private static string? FindWithFontconfig(string family, Log log)
     {
@@ -38,11 +38,11 @@ internal static class FontFile
                 return file;
             }
 
-            log.Warning($"fontconfig has no TrueType font for {family} (it answered '{file}'); using the built-in font");
+            log.Warning($"fontconfig has no TrueType font for {family} (it answered '{file}'); its glyphs come from the next font");
         }
         catch (Win32Exception e)
         {
-            log.Warning($"fontconfig could not be asked for {family} ({e.Message}); using the built-in font");
+            log.Warning($"fontconfig could not be asked for {family} ({e.Message}); its glyphs come from the next font");
         }
 
         return null;
