@@ -113,6 +113,12 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             log.Info("Preferences cleared");
         }
 
+        if (options.TimeScale != 1f)
+        {
+            runtime.Clock.TimeScale = options.TimeScale;
+            log.Info($"The game clock runs {options.TimeScale.ToString(System.Globalization.CultureInfo.InvariantCulture)} times as fast as real time");
+        }
+
         log.Info($"Simulated ads: {AdsFlagParser.Format(AdNetworkKind.AdMob, options.Ads.AdMob)} {AdsFlagParser.Format(AdNetworkKind.UnityAds, options.Ads.UnityAds)}");
         return runtime;
     }
