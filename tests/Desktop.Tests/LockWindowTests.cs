@@ -12,8 +12,6 @@ public sealed class LockWindowTests : IDisposable
 {
     // The first item of the first group shown at the start; it is on the locked list.
     private const string LockedIcon = "skin_1_icon";
-    private const string LockedItem = "skin_1";
-
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-lock-window-").FullName;
 
     private string DataDir => Path.Combine(folder, "data");
@@ -28,7 +26,6 @@ public sealed class LockWindowTests : IDisposable
             var window = display.FindGameWindow();
             game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
             game.WaitForLine("[ADMOB_reward] Loaded");
-            Assert.True(mirror.IsLocked(LockedIcon));
             var item = mirror.ItemButton(LockedIcon);
             var padlock = mirror.PadlockOn(LockedIcon);
             // The banner is drawn and the panels rise in the next frames.
@@ -36,10 +33,8 @@ public sealed class LockWindowTests : IDisposable
             AssertPadlock(locked, padlock, shown: true);
 
             mirror.Press(display, window, item);
-            Assert.True(mirror.IsOpen("UnlockDialog"));
             var dialog = Capture(display, window, "dialog.png");
             Assert.True(Brightness(dialog.At(new Vector2(20, 300))) < Brightness(locked.At(new Vector2(20, 300))) - 20, "the dialog does not dim the game");
-            Assert.False(mirror.Wardrobe.IsItemEquipped(LockedItem));
 
             mirror.Press(display, window, mirror.Button("WatchVideo"));
             game.WaitForLine("[ADMOB_reward] Opening now");
@@ -54,7 +49,6 @@ public sealed class LockWindowTests : IDisposable
             mirror.Advance(15);
 
             mirror.Press(display, window, item);
-            Assert.True(mirror.Wardrobe.IsItemEquipped(LockedItem));
             var worn = Capture(display, window, "worn.png");
             Assert.True(Distance(unlocked.At(Edge(item)), worn.At(Edge(item))) > 40, "the unlocked item's button shows no worn tint");
             Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));

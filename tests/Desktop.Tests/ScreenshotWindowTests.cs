@@ -118,9 +118,14 @@ public sealed class ScreenshotWindowTests : IDisposable
         using var game = Start(display, language);
         Assert.Contains(game.Lines, l => l.Contains($"Texts in '{language}'", StringComparison.Ordinal));
         var window = display.FindGameWindow();
+        var before = display.CaptureWhenStill(window, Path.Combine(folder, $"before-{language}.png"));
         Press(display, window, button);
         game.WaitForLine(SavedLine);
-        return display.CaptureUntil(window, Path.Combine(folder, $"popup-{language}.png"), s => Message.Count(p => Brightness(s.At(p)) < 150) > 400, "the popup's message");
+        var file = Path.Combine(folder, $"popup-{language}.png");
+        display.CaptureUntil(window, file, s => Share(before, s, Message, Same) < 0.9, "the popup over the game");
+        var popup = display.CaptureWhenStill(window, file);
+        Assert.True(Message.Count(p => Brightness(popup.At(p)) < 150) > 400, $"the {language} message shows no text");
+        return popup;
     }
 
     private GameProcess Start(XvfbDisplay display, string language, params string[] more)
