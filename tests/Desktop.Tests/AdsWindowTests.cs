@@ -16,7 +16,8 @@ public sealed class AdsWindowTests : IDisposable
     public void Without_AdMob_fill_the_wait_runs_out_Unity_Ads_starts_and_its_test_banner_shows()
     {
         using var display = new XvfbDisplay();
-        using var game = new GameProcess(display, "--ads", "admob=nofill", "--data-dir", folder, "--quit-after", "25");
+        // The ten seconds of game time that AdMob gets pass in two.
+        using var game = new GameProcess(display, "--ads", "admob=nofill", "--data-dir", folder, "--quit-after", "25", "--time-scale", "5");
         game.WaitForLine("[UNITY_banner] Banner loaded");
 
         CaptureUntilBanner(display, "unity.png", 100, UnitySlate);
@@ -31,6 +32,7 @@ public sealed class AdsWindowTests : IDisposable
     public void With_AdMob_filling_its_banner_shows_and_Unity_Ads_never_starts()
     {
         using var display = new XvfbDisplay();
+        // At its own pace: AdMob's ten seconds of game time must outlast the network's answers, which take real time.
         using var game = new GameProcess(display, "--data-dir", folder, "--quit-after", "14");
         game.WaitForLine("[ADMOB] Admob init.");
         game.WaitForLine("[ADMOB_banenr] Banner ad loaded");

@@ -67,7 +67,8 @@ public sealed class LockWindowTests : IDisposable
     {
         using var display = new XvfbDisplay();
         using var mirror = new WardrobeMirror(540, 960, Vesk.Engine.RuntimePlatform.Desktop, WardrobeMirror.NoAds);
-        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", DataDir, "--quit-after", "60"]);
+        // The ten seconds of game time pass in about three, still slow enough to catch the bar a fifth full.
+        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", DataDir, "--quit-after", "60", "--time-scale", "3"]);
         var window = display.FindGameWindow();
         game.WaitForLine("First frame drawn");
         var padlock = mirror.PadlockOn(LockedIcon);
