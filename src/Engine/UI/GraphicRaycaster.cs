@@ -23,10 +23,10 @@ public sealed class GraphicRaycaster : Component
 
     protected override void OnBecameInactive() => ui.Remove(this);
 
-    /// <summary>Appends the graphics of this canvas under <paramref name="screenPosition"/> (window pixels), top-most first.</summary>
+    /// <summary>Appends (unless a modal layer above blocks the canvas) the graphics of this canvas under <paramref name="screenPosition"/> (window pixels), top-most first.</summary>
     public void Raycast(Vector2 screenPosition, List<RaycastResult> results)
     {
-        if (canvas is not { IsActive: true } || !IsActive)
+        if (canvas is not { IsActive: true } || !IsActive || !ui.TakesInput(canvas))
         {
             return;
         }

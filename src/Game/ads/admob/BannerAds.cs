@@ -10,18 +10,22 @@ public sealed class BannerAds : AdComponent
     private const string Tag = "[ADMOB_banenr] ";
 
     [Resolved]
+    private BannerAdsShared shared = null!;
+
+    [Resolved]
     private AdmobStatus status = null!;
 
     [Resolved]
     private AdMobSdk sdk = null!;
 
-    [Resolved]
-    private BannerAdsShared shared = null!;
-
     public string adUnitId = "";
 
     private bool isLoad;
     private BannerView? bannerView;
+    private int requestedWidthDp;
+
+    /// <summary>Window pixels the banner takes at the bottom edge now, read from its view.</summary>
+    public float ShownHeightPixels => bannerView?.GetHeightInPixels() ?? 0f;
 
     public static BannerAdsShared Of(Runtime runtime) => runtime.Services.Get<BannerAdsShared>();
 
@@ -57,10 +61,9 @@ public sealed class BannerAds : AdComponent
     {
         Log(Runtime, "Requesting Banner Ad.");
         bannerView?.Destroy();
-        var app = Runtime.Application;
-        var widthPixels = app.SafeArea.Width > 0 ? app.SafeArea.Width : app.ScreenWidth;
-        var widthDp = (int)(widthPixels / sdk.DeviceScale);
-        bannerView = sdk.CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(widthDp), AdPosition.Bottom);
+        isLoad = false;
+        requestedWidthDp = WidthDp();
+        bannerView = sdk.CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(requestedWidthDp), AdPosition.Bottom);
         bannerView.Loaded += OnAdLoaded;
         bannerView.Load(AdmobRequests.Build());
     }
@@ -72,6 +75,22 @@ public sealed class BannerAds : AdComponent
         status.admobAdsWorking = 1;
         isLoad = true;
     });
+
+    /// <summary>A window that changed its width (a turned phone, a resized window) gets a banner made for the new width.</summary>
+    protected override void OnFrame()
+    {
+        if (bannerView is not null && WidthDp() != requestedWidthDp)
+        {
+            CreateBanner();
+        }
+    }
+
+    private int WidthDp()
+    {
+        var app = Runtime.Application;
+        var widthPixels = app.SafeArea.Width > 0 ? app.SafeArea.Width : app.ScreenWidth;
+        return (int)(widthPixels / sdk.DeviceScale);
+    }
 
     internal void ShowIfLoaded()
     {

@@ -21,6 +21,9 @@ public sealed class UnityAdsBanner : AdComponent
 
     private string _adUnitId = "";
 
+    /// <summary>Window pixels the banner takes at the bottom edge now; asked also of a banner that has not woken.</summary>
+    public float ShownHeightPixels => UnityAdsSdk.Of(Runtime).Banner.HeightInPixels;
+
     /// <summary>The scene's one UnityAdsBanner, active or not, also before Unity Ads has started; none if the scene has none.</summary>
     public static UnityAdsBanner? inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsBanner>>().FirstLoaded;
 

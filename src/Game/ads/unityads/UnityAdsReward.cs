@@ -26,6 +26,7 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     private string _adUnitId = "";
     private bool loadingIsReady;
     private Action? funckAfterReward;
+    private Action? funckAfterSkip;
 
     /// <summary>The scene's one UnityAdsReward, active or not, also before Unity Ads has started; none if the scene has none.</summary>
     public static UnityAdsReward? Inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsReward>>().FirstLoaded;
@@ -53,10 +54,14 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
 
     public bool IsReadyToShow() => loadingIsReady;
 
-    /// <summary>Shows the ready video; <paramref name="action"/> runs if it is watched to the end. Ask <see cref="IsReadyToShow"/> first.</summary>
-    public void ShowAd(Action action)
+    /// <summary>
+    /// Shows the ready video; <paramref name="action"/> runs if it is watched to the end, <paramref name="skipped"/> if it
+    /// is skipped. Ask <see cref="IsReadyToShow"/> first.
+    /// </summary>
+    public void ShowAd(Action action, Action? skipped = null)
     {
         funckAfterReward = action;
+        funckAfterSkip = skipped;
         loadingIsReady = false;
         isShowing = true;
         sdk.Show(_adUnitId, this);
@@ -98,6 +103,11 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
             var reward = funckAfterReward;
             funckAfterReward = null;
             reward?.Invoke();
+        }
+        else if (adUnitId == _adUnitId && showCompletionState == ShowCompletionState.Skipped && funckAfterReward is not null)
+        {
+            funckAfterReward = null;
+            funckAfterSkip?.Invoke();
         }
 
         counter = 0;

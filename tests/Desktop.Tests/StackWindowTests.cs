@@ -1,0 +1,103 @@
+namespace Vesk.Desktop.Tests;
+
+/// <summary>
+/// The screen stack in the real window: a dialog takes every tap (the dice under the unlock dialog change nothing)
+/// and Escape closes it without quitting; the AdMob banner is as tall after a resize as at the start, within 15 %
+/// of the window's height.
+/// </summary>
+public sealed class StackWindowTests : IDisposable
+{
+    // The first item of the first group shown at the start; it is on the locked list.
+    private const string LockedIcon = "skin_1_icon";
+    private const string AdmobBlue = "#1A73E8";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("vesk-stack-window-").FullName;
+
+    [Fact]
+    public void The_dice_under_the_unlock_dialog_change_nothing_and_Escape_closes_the_dialog_without_quitting()
+    {
+        using var display = new XvfbDisplay();
+        using var mirror = new WardrobeMirror(540, 960);
+        using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40");
+        var window = display.FindGameWindow();
+        game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
+        var start = display.CaptureWhenStill(window, Path.Combine(folder, "start.png"));
+        var dice = mirror.Button("ButtonRandomize");
+
+        mirror.Press(display, window, mirror.ItemButton(LockedIcon));
+        var before = display.Capture(window, Path.Combine(folder, "dialog.png"));
+        Assert.True(Differing(start, before) > 0.2, "the locked item's button opened no dialog");
+        mirror.Press(display, window, dice);
+        mirror.Press(display, window, dice);
+        var after = display.Capture(window, Path.Combine(folder, "after-dice.png"));
+
+        Assert.True(Differing(before, after) < 0.002, "the dice changed the picture under the dialog");
+        display.Run("xdotool", "key", "--window", window, "Escape");
+        display.CaptureUntil(window, Path.Combine(folder, "closed.png"), closed => Differing(after, closed) > 0.2, "the dialog closed by Escape");
+        Assert.DoesNotContain(game.Lines, l => l.Contains("Quitting after", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void At_1920x1080_the_banner_after_a_resize_to_the_same_size_is_as_tall_as_at_start_and_within_15_percent()
+    {
+        using var display = new XvfbDisplay();
+        var data = Path.Combine(folder, "data");
+        using var game = new GameProcess(display, "--data-dir", data, "--width", "1920", "--height", "1080", "--quit-after", "40");
+        var window = display.FindGameWindow();
+        game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
+        display.Run("sleep", "1");
+        var atStart = BannerHeight(display, game, window, data, "start");
+
+        display.Run("xdotool", "windowsize", window, "800", "600", "sleep", "1.5");
+        display.Run("xdotool", "windowsize", window, "1920", "1080", "sleep", "3");
+        var afterResize = BannerHeight(display, game, window, data, "resized");
+
+        Assert.InRange(atStart, 50, 0.15 * 1080);
+        Assert.Equal(atStart, afterResize);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>
+    /// The banner's rows at the bottom edge, counted up its left part in the game's own capture of the frame (the P
+    /// key): the window is larger than the X screen, whose capture would cut it.
+    /// </summary>
+    private static int BannerHeight(XvfbDisplay display, GameProcess game, string window, string data, string name)
+    {
+        const string Captured = "Screen captured to ";
+        var earlier = game.Lines.Count(l => l.Contains(Captured, StringComparison.Ordinal));
+        display.Run("xdotool", "key", "--window", window, "p");
+        // Logged once the file is written whole.
+        var line = game.WaitForLines(Captured, earlier + 1)[^1];
+        var file = line[(line.IndexOf(Captured, StringComparison.Ordinal) + Captured.Length)..];
+        var shot = Screenshot.Load(file);
+        File.Move(file, Path.Combine(data, name + ".png"));
+        Assert.Equal((1920, 1080), (shot.Width, shot.Height));
+        var rows = 0;
+        while (rows < shot.Height && shot.HasColour(20, shot.Height - 1 - rows, AdmobBlue))
+        {
+            rows++;
+        }
+
+        return rows;
+    }
+
+    private static double Differing(Screenshot a, Screenshot b)
+    {
+        var differing = 0;
+        for (var y = 0; y < a.Height; y += 4)
+        {
+            for (var x = 0; x < a.Width; x += 4)
+            {
+                var (p, q) = (a.At(x, y), b.At(x, y));
+                if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 30)
+                {
+                    differing++;
+                }
+            }
+        }
+
+        return differing / (double)(a.Width / 4 * (a.Height / 4));
+    }
+}
