@@ -29,15 +29,16 @@ public sealed class EffectsWindowTests : IDisposable
         Press(display, window, mirror, mirror.Button("Effect_1"));
         mirror.Wait(2.5f);
         var stars = Enumerable.Range(1, 7).Select(i => mirror.OnScreen("Star_" + i)).ToList();
-        var lit = display.CaptureUntil(window, Path.Combine(folder, "stars-lit.png"), shot => stars.All(s => Distance(bare.At(s), shot.At(s)) > 60),
+        display.CaptureUntil(window, Path.Combine(folder, "stars-lit.png"), shot => stars.All(s => Distance(bare.At(s), shot.At(s)) > 60),
             $"the row of seven stars lit at {string.Join(", ", stars)}");
 
         // The last star lights 1.75 s of game time after the row starts over: soon after T it is out, later lit again.
         var last = stars[^1];
         display.Run("xdotool", "key", "--window", window, "t");
         game.WaitForLine("Key T pressed");
-        var restarted = display.CaptureUntil(window, Path.Combine(folder, "stars-restarted.png"), s => Distance(lit.At(last), s.At(last)) > 60, $"the last star, at {last}, out after T");
-        display.CaptureUntil(window, Path.Combine(folder, "stars-relit.png"), s => Distance(restarted.At(last), s.At(last)) > 60, $"the last star, at {last}, lit again");
+        // Against the bare scene, not the lit capture: that may have caught the last star as it faded in.
+        display.CaptureUntil(window, Path.Combine(folder, "stars-restarted.png"), s => Distance(bare.At(last), s.At(last)) < 30, $"the last star, at {last}, out after T");
+        display.CaptureUntil(window, Path.Combine(folder, "stars-relit.png"), s => Distance(bare.At(last), s.At(last)) > 60, $"the last star, at {last}, lit again");
 
         // The lights grow in over a moment; a busy machine draws them late.
         Press(display, window, mirror, mirror.Button("Effect_2"));
