@@ -39,7 +39,8 @@ public sealed class ScreenshotWindowTests : IDisposable
         var saved = game.WaitForLine(SavedLine);
         var file = saved[(saved.IndexOf(SavedLine, StringComparison.Ordinal) + SavedLine.Length)..];
         var picture = Screenshot.Load(file);
-        var after = display.Capture(window, Path.Combine(folder, "after.png"));
+        // The popup shows in a frame after the save is reported.
+        var after = display.CaptureUntil(window, Path.Combine(folder, "after.png"), s => s.HasColour(90, 320, "#FFF9FC"), "the status popup at 90,320");
 
         using var render = new GameProcess(null, "--render", file, "--out", Path.Combine(folder, "rendered.png"));
         Assert.Equal(0, render.WaitForExit());
@@ -51,7 +52,6 @@ public sealed class ScreenshotWindowTests : IDisposable
         Assert.True(Share(picture, rendered, Band(0, 950), Same) > 0.95, "the picture is not the framed picture of its look");
         Assert.True(Share(picture, before, Band(0, TitleBarBottom - 10), Same) < 0.2, "the title bar is in the picture");
         Assert.True(Share(picture, before, Band(PanelTop + 10, 950), Same) < 0.2, "the panels are in the picture");
-        after.AssertColour(90, 320, "#FFF9FC", "the status popup");
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 

@@ -41,7 +41,9 @@ internal sealed class XvfbDisplay : IDisposable
     }
 
     /// <summary>Runs an X tool (xdotool, import) against this display and returns what it printed.</summary>
-    public string Run(string tool, params string[] args)
+    public string Run(string tool, params string[] args) => Run(TimeSpan.FromSeconds(30), tool, args);
+
+    private string Run(TimeSpan patience, string tool, params string[] args)
     {
         var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in args)
@@ -53,7 +55,7 @@ internal sealed class XvfbDisplay : IDisposable
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        if (!process.WaitForExit(patience))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"{tool} {string.Join(' ', args)} did not finish");
@@ -69,7 +71,16 @@ internal sealed class XvfbDisplay : IDisposable
     /// <summary>Captures the window to a PNG file and reads it back.</summary>
     public Screenshot Capture(string window, string file)
     {
-        Run("import", "-window", window, file);
+        try
+        {
+            Run(TimeSpan.FromSeconds(10), "import", "-window", window, file);
+        }
+        catch (TimeoutException)
+        {
+            // On a loaded machine an import now and then never returns; the next one does.
+            Run("import", "-window", window, file);
+        }
+
         return Screenshot.Load(file);
     }
 
