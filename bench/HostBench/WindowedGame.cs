@@ -21,10 +21,15 @@ internal sealed unsafe class WindowedGame : IDisposable
         }
 
         window = opened;
-        Text = TextRenderer.Create(window.Renderer, GlyphAtlas.Render(FontChain.Load(new Log())), new Log());
+        var content = GameContent.RequireAbove(AppContext.BaseDirectory);
+        using (var fonts = FontChain.Load(new Log()))
+        {
+            Text = TextRenderer.Create(window.Renderer, GlyphAtlas.Render(fonts, TableTexts.Of(content), new Log()), new Log());
+        }
+
         Textures = new GpuTextures(window.Renderer, new DecodedAhead());
         Renderer = new FrameRenderer(window.Renderer, Textures, Text);
-        Host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: [.. GameContent.ComponentAssemblies]);
+        Host = new HeadlessHost(content, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         Host.Runtime.TextMeasurer = Text;
         beforeLoad?.Invoke(Host);
         GameServices.AddHeadless(Host.Runtime);

@@ -35,7 +35,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             return 1;
         }
 
-        var rendering = Task.Run(() => GlyphAtlas.Render(FontChain.Load(log)));
+        var rendering = Task.Run(() =>
+        {
+            using var fonts = FontChain.Load(log);
+            return GlyphAtlas.Render(fonts, TableTexts.Of(SceneLocator.ContentRootOf(scenePath)), log);
+        });
         var preparing = Task.Run(Prepare);
         if (!SdlWindow.Start(WindowTitle))
         {

@@ -4,30 +4,68 @@ using Vesk.Engine;
 namespace Vesk.Desktop;
 
 /// <summary>
-/// The fonts glyphs come from, in order: the main font first, then fallbacks for what it lacks. A glyph is taken
-/// from the first font that has it; a font that can't be found or read is left out with a warning.
+/// The fonts glyphs come from, in order: the main font first, then fonts for the scripts it lacks (Japanese and
+/// Chinese, found through fontconfig). A glyph is taken from the first font that has it; a font that can't be found
+/// or read is left out with a warning. The faces hold their font files in native memory until disposed.
 /// </summary>
-internal sealed class FontChain
+internal sealed class FontChain : IDisposable
 {
     public const string MainFamily = "DejaVu Sans";
 
-    /// <summary>The families asked for, main first; a fallback is one more entry.</summary>
-    private static readonly string[] Families = [MainFamily];
+    /// <summary>What to ask fontconfig for each script the main font lacks, and a character only a font for it has.</summary>
+    private static readonly (string Pattern, string Language, int Probe)[] Fallbacks =
+    [
+        (":lang=ja", "Japanese", 'あ'),
+        (":lang=zh-cn", "Chinese", '中'),
+    ];
 
     private FontChain(List<StbTrueType.stbtt_fontinfo> faces) => Faces = faces;
 
     /// <summary>The loaded faces, main first; empty when none could be loaded.</summary>
     public IReadOnlyList<StbTrueType.stbtt_fontinfo> Faces { get; }
 
-    public static FontChain Load(Log log)
+    public static FontChain Load(Log log) => Load(log, pattern => FontDiscovery.Find(pattern, log));
+
+    /// <summary>The chain from the fonts <paramref name="find"/> gives for each pattern.</summary>
+    public static FontChain Load(Log log, Func<string, FontFile?> find)
     {
         var faces = new List<StbTrueType.stbtt_fontinfo>();
-        foreach (var family in Families)
+        var opened = new HashSet<FontFile>();
+        if (find(MainFamily) is { } main && Open(main, log) is { } mainFace)
         {
-            if (FontDiscovery.Find(family, log) is { } file && Open(file, log) is { } face)
+            faces.Add(mainFace);
+            opened.Add(main);
+        }
+        else
+        {
+            log.Warning($"No {MainFamily} font was found; texts take their glyphs from the other fonts");
+        }
+
+        var lacking = new List<string>();
+        foreach (var (pattern, language, probe) in Fallbacks)
+        {
+            // fontconfig answers its nearest match, the main font itself when no font has the script.
+            if (!faces.Exists(f => Has(f, probe)) && find(pattern) is { } file && opened.Add(file) && Open(file, log) is { } face)
             {
-                faces.Add(face);
+                if (Has(face, probe))
+                {
+                    faces.Add(face);
+                }
+                else
+                {
+                    face.Dispose();
+                }
             }
+
+            if (!faces.Exists(f => Has(f, probe)))
+            {
+                lacking.Add(language);
+            }
+        }
+
+        if (lacking.Count > 0)
+        {
+            log.Warning($"No font for {string.Join(" or ", lacking)} was found; those texts show '?' for their characters (a CJK font such as fonts-wqy-microhei gives them)");
         }
 
         return new FontChain(faces);
@@ -48,23 +86,40 @@ internal sealed class FontChain
         return null;
     }
 
-    private static StbTrueType.stbtt_fontinfo? Open(string file, Log log)
+    public void Dispose()
+    {
+        foreach (var face in Faces)
+        {
+            face.Dispose();
+        }
+    }
+
+    private static bool Has(StbTrueType.stbtt_fontinfo face, int codepoint) => StbTrueType.stbtt_FindGlyphIndex(face, codepoint) != 0;
+
+    private static unsafe StbTrueType.stbtt_fontinfo? Open(FontFile file, Log log)
     {
         byte[] data;
         try
         {
-            data = File.ReadAllBytes(file);
+            data = File.ReadAllBytes(file.Path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"The font {file} could not be read ({e.Message})");
+            log.Warning($"The font {file.Path} could not be read ({e.Message})");
             return null;
         }
 
-        // The face keeps its own copy of the bytes.
-        if (StbTrueType.CreateFont(data, 0) is not { } face)
+        // A collection holds several faces; the face's offset says where its tables start.
+        int offset;
+        fixed (byte* bytes = data)
         {
-            log.Warning($"The font {file} is no TrueType or OpenType font it can read");
+            offset = data.Length < 12 ? -1 : StbTrueType.stbtt_GetFontOffsetForIndex(bytes, file.Face);
+        }
+
+        // The face keeps its own copy of the bytes.
+        if (offset < 0 || StbTrueType.CreateFont(data, offset) is not { } face)
+        {
+            log.Warning($"The font {file.Path} (face {file.Face}) is no TrueType or OpenType font it can read");
             return null;
         }
 

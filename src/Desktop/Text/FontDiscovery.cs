@@ -1,12 +1,16 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using Vesk.Engine;
 
 namespace Vesk.Desktop;
 
+/// <summary>A font file and which face in it (a collection holds several; a single font is face 0).</summary>
+internal readonly record struct FontFile(string Path, int Face);
+
 /// <summary>
-/// Where a font family's regular face is: first the places the common Linux distributions install DejaVu Sans
-/// (no process to start), then fontconfig's nearest match, which takes a good part of a start.
+/// Where a font is: DejaVu Sans first from the places the common Linux distributions install it (no process to
+/// start), anything else from fontconfig's nearest match to a pattern ("DejaVu Sans", ":lang=ja").
 /// </summary>
 internal static class FontDiscovery
 {
@@ -18,33 +22,30 @@ internal static class FontDiscovery
         "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf",
     ];
 
-    public static string? Find(string family, Log log) =>
-        family == FontChain.MainFamily && Array.Find(KnownPlaces, File.Exists) is { } known ? known : FindWithFontconfig(family, log);
+    /// <summary>The font for the pattern; none when fontconfig can't be asked or answers no TrueType or OpenType file.</summary>
+    public static FontFile? Find(string pattern, Log log) =>
+        pattern == FontChain.MainFamily && Array.Find(KnownPlaces, File.Exists) is { } known ? new FontFile(known, 0) : FindWithFontconfig(pattern, log);
 
-    private static string? FindWithFontconfig(string family, Log log)
+    private static FontFile? FindWithFontconfig(string pattern, Log log)
     {
         var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add("-f");
-        start.ArgumentList.Add("%{file}");
-        start.ArgumentList.Add(family);
+        start.ArgumentList.Add("%{file}\n%{index}");
+        start.ArgumentList.Add(pattern);
         try
         {
             using var process = Process.Start(start)!;
-            var file = process.StandardOutput.ReadToEnd().Trim();
+            var answer = process.StandardOutput.ReadToEnd().Split('\n');
             process.WaitForExit(5000);
-            // fontconfig answers its nearest match; any TrueType or OpenType file will do.
-            if (File.Exists(file) && Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf")
-            {
-                return file;
-            }
-
-            log.Warning($"fontconfig has no TrueType font for {family} (it answered '{file}'); its glyphs come from the next font");
+            var file = answer[0].Trim();
+            var face = answer.Length > 1 && int.TryParse(answer[1], NumberStyles.None, CultureInfo.InvariantCulture, out var index) ? index : 0;
+            // fontconfig answers its nearest match; any TrueType or OpenType file or collection will do.
+            return File.Exists(file) && Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc" or ".otc" ? new FontFile(file, face) : null;
         }
         catch (Win32Exception e)
         {
-            log.Warning($"fontconfig could not be asked for {family} ({e.Message}); its glyphs come from the next font");
+            log.Warning($"fontconfig could not be asked for '{pattern}' ({e.Message})");
+            return null;
         }
-
-        return null;
     }
 }

@@ -1,4 +1,5 @@
 using StbTrueTypeSharp;
+using Vesk.Engine;
 
 namespace Vesk.Desktop;
 
@@ -18,9 +19,10 @@ internal sealed unsafe class GlyphAtlas
     private readonly Dictionary<int, Glyph> glyphs;
     private readonly Glyph missing;
 
-    private GlyphAtlas(Dictionary<int, Glyph> glyphs, int height, byte[] rgba)
+    private GlyphAtlas(Dictionary<int, Glyph> glyphs, List<char> lacking, int height, byte[] rgba)
     {
         this.glyphs = glyphs;
+        Lacking = lacking;
         missing = glyphs.GetValueOrDefault('?');
         Height = height;
         Rgba = rgba;
@@ -28,14 +30,22 @@ internal sealed unsafe class GlyphAtlas
 
     public int Height { get; }
 
+    /// <summary>The characters of the texts no font has, already named in the log.</summary>
+    public IReadOnlyList<char> Lacking { get; }
+
     /// <summary>The atlas image, RGBA rows from the top; handed to the GPU once.</summary>
     public byte[] Rgba { get; private set; }
 
     /// <summary>The glyph of a character; a question mark for one no font has.</summary>
     public Glyph this[char c] => glyphs.TryGetValue(c, out var glyph) ? glyph : missing;
 
-    /// <summary>Renders the codepoints from the chain; none when the chain has no font.</summary>
-    public static GlyphAtlas? Render(FontChain chain)
+    public bool Has(char c) => glyphs.ContainsKey(c);
+
+    /// <summary>
+    /// Renders the common characters and those of <paramref name="texts"/> from the chain, warning once about the
+    /// characters no font has; none when the chain has no font.
+    /// </summary>
+    public static GlyphAtlas? Render(FontChain chain, IEnumerable<string> texts, Log log)
     {
         if (chain.Faces.Count == 0)
         {
@@ -47,10 +57,16 @@ internal sealed unsafe class GlyphAtlas
         StbTrueType.stbtt_GetFontVMetrics(main, &ascent, &descent, &gap);
         var baseline = ascent * StbTrueType.stbtt_ScaleForPixelHeight(main, Size);
         var placed = new List<(int Codepoint, StbTrueType.stbtt_fontinfo Face, int Glyph, float Scale, int X0, int Y0, int W, int H, float Advance)>();
-        foreach (var codepoint in Codepoints())
+        var lacking = new List<char>();
+        foreach (var codepoint in Codepoints(texts))
         {
             if (chain.Find(codepoint) is not var (face, glyph))
             {
+                if (codepoint > ' ')
+                {
+                    lacking.Add((char)codepoint);
+                }
+
                 continue;
             }
 
@@ -59,6 +75,11 @@ internal sealed unsafe class GlyphAtlas
             StbTrueType.stbtt_GetGlyphBitmapBox(face, glyph, scale, scale, &x0, &y0, &x1, &y1);
             StbTrueType.stbtt_GetGlyphHMetrics(face, glyph, &advance, &bearing);
             placed.Add((codepoint, face, glyph, scale, x0, y0, x1 - x0, y1 - y0, advance * scale));
+        }
+
+        if (lacking.Count > 0)
+        {
+            log.Warning($"No font has {lacking.Count} of the characters the texts use; they show as '?': {MissingGlyphs.Describe(lacking)}");
         }
 
         // Shelves of glyphs, left to right and top to bottom.
@@ -97,18 +118,37 @@ internal sealed unsafe class GlyphAtlas
             rgba[(i * 4) + 3] = coverage[i];
         }
 
-        return new GlyphAtlas(boxes, height, rgba);
+        return new GlyphAtlas(boxes, lacking, height, rgba);
     }
 
     /// <summary>Once the atlas is on the GPU its pixels are not needed here.</summary>
     public void DropPixels() => Rgba = [];
 
-    /// <summary>Printable ASCII, Latin-1 and Latin Extended-A, Cyrillic, and the common typographic marks.</summary>
-    private static int[] Codepoints() =>
-    [
-        .. Enumerable.Range(32, 95),
-        .. Enumerable.Range(0xA0, 0x180 - 0xA0),
-        .. Enumerable.Range(0x400, 0x100),
-        0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC,
-    ];
+    /// <summary>
+    /// Printable ASCII, Latin-1 and Latin Extended-A, Cyrillic, the common typographic marks, and every other
+    /// character of the texts (their Japanese and Chinese among them: a whole CJK font would not fit one atlas).
+    /// </summary>
+    private static SortedSet<int> Codepoints(IEnumerable<string> texts)
+    {
+        var codepoints = new SortedSet<int>(
+        [
+            .. Enumerable.Range(32, 95),
+            .. Enumerable.Range(0xA0, 0x180 - 0xA0),
+            .. Enumerable.Range(0x400, 0x100),
+            0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC,
+        ]);
+        foreach (var text in texts)
+        {
+            foreach (var c in text)
+            {
+                // Beyond the first plane a character is two halves, which the atlas, keyed by char, can't hold.
+                if (!char.IsSurrogate(c) && !char.IsControl(c))
+                {
+                    codepoints.Add(c);
+                }
+            }
+        }
+
+        return codepoints;
+    }
 }

@@ -16,12 +16,16 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly GlyphAtlas? atlas;
     private readonly GpuTexture? texture;
+    private readonly FontMeasurer measurer;
+    private readonly MissingGlyphs? missing;
 
-    private TextRenderer(SDL_Renderer* renderer, GlyphAtlas? atlas, GpuTexture? texture)
+    private TextRenderer(SDL_Renderer* renderer, GlyphAtlas? atlas, GpuTexture? texture, Log log)
     {
         this.renderer = renderer;
         this.atlas = texture is null ? null : atlas;
         this.texture = texture;
+        measurer = new FontMeasurer(this.atlas);
+        missing = this.atlas is null ? null : new MissingGlyphs(this.atlas, log);
     }
 
     /// <summary>Puts the atlas on the GPU (the window must be open); none rendered, or none uploaded: the built-in font.</summary>
@@ -30,38 +34,24 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
         if (atlas is null)
         {
             log.Warning("No font could be loaded; texts use the built-in font");
-            return new TextRenderer(renderer, null, null);
+            return new TextRenderer(renderer, null, null, log);
         }
 
         var texture = GpuTexture.Create(renderer, GlyphAtlas.Width, atlas.Height);
         if (texture is not { } made)
         {
             log.Warning($"The font's glyphs could not be put on the GPU ({SDL3.SDL_GetError()}); texts use the built-in font");
-            return new TextRenderer(renderer, null, null);
+            return new TextRenderer(renderer, null, null, log);
         }
 
         made.Update(atlas.Rgba);
         atlas.DropPixels();
-        return new TextRenderer(renderer, atlas, made);
+        return new TextRenderer(renderer, atlas, made, log);
     }
 
-    public float Measure(ReadOnlySpan<char> text, float fontSize)
-    {
-        if (atlas is null)
-        {
-            return text.Length * fontSize;
-        }
+    public float Measure(ReadOnlySpan<char> text, float fontSize) => measurer.Measure(text, fontSize);
 
-        var width = 0f;
-        foreach (var c in text)
-        {
-            width += atlas[c].Advance;
-        }
-
-        return width * fontSize / GlyphAtlas.Size;
-    }
-
-    public float LineHeight(float fontSize) => fontSize * 1.2f;
+    public float LineHeight(float fontSize) => measurer.LineHeight(fontSize);
 
     public void Draw(QuadBatch batch, string? text, Vector2 topLeft, float fontSize, Engine.Color color)
     {
@@ -77,6 +67,7 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
             return;
         }
 
+        missing?.Check(text);
         var scale = fontSize / GlyphAtlas.Size;
         var tint = SdlColor.From(color);
         var x = topLeft.X;

@@ -7,7 +7,7 @@ internal static class Japanese
 {
     public static readonly LanguageTable Table = new("ja", "Japanese", "日本語", new Dictionary<string, string>
     {
-        [Terms.ScreenSuccessed] = "アルバムに保存しました：",
+        [Terms.ScreenSuccessed] = "アルバムに保存しました：\n",
         [Terms.ScreenFailed] = "画像を保存できませんでした",
         [Terms.Yes] = "はい",
         [Terms.No] = "いいえ",
@@ -49,7 +49,7 @@ internal static class Japanese
         [Terms.UnderGroup("bag")] = "バッグ",
         [Terms.LooksTitle] = "コーデ",
         [Terms.LooksDeleteQuestion] = "この画像を削除しますか？",
-        [Terms.LooksEmpty] = "まだコーデがありません。カメラボタンで保存しよう",
+        [Terms.LooksEmpty] = "まだコーデがありません。\nカメラボタンで保存しよう",
         [Terms.LooksAlreadyOn] = "このコーデはもう着ています",
         [Terms.LooksNothingToPutOn] = "着替えるものがありません：持っているアイテムがコーデにありません",
         [Terms.LookCodeCopied] = "コーデをコピーしました",

@@ -7,7 +7,8 @@ namespace Vesk.ArtGen.Localization;
 /// <summary>
 /// Resources/Localization/{code}.json: one file per language, naming its language, with every term's text. One file
 /// per language lets a translator work on one file and a new language come as one more file. "ScreenSuccessed" is
-/// followed in the game by the product name in single quotes, hence its trailing space or colon.
+/// followed in the game by the product name in single quotes, hence its trailing space or colon (a line break in
+/// Japanese, where a line would otherwise break inside the name).
 /// </summary>
 internal static class LocalizationTables
 {

@@ -1,16 +1,24 @@
 using Vesk.Engine;
 using Vesk.Packages;
 
-namespace Vesk.Game.Tests.Content;
+namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// Every text of every language fits the box it shows in, in the main scene's portrait and landscape layouts and
 /// in the system's permission dialog over it: shrunk no further than its floor, wrapped no further than its box
 /// holds. The boxes the scene's labels name are found in the scene; the ones the game fills are listed here. The
-/// texts are measured with the host's measurer: the engine's estimate headless, a font where one is plugged in.
+/// texts are measured with the window's own fonts (the machine's, found as the window finds them), no window needed.
 /// </summary>
 public sealed class TextFitTests
 {
+    private static readonly string Content = GameContent.RequireAbove(AppContext.BaseDirectory);
+
+    private static readonly Lazy<FontMeasurer> RealFonts = new(() =>
+    {
+        using var fonts = FontChain.Load(new Log());
+        return new FontMeasurer(GlyphAtlas.Render(fonts, TableTexts.Of(Content), new Log()));
+    });
+
     /// <summary>The notice's texts: a tap that can't do what it seems to ask, what a look did, what hides an item.</summary>
     private static readonly string[] NoticeTerms =
     [
@@ -22,7 +30,7 @@ public sealed class TextFitTests
     public static TheoryData<string, int, int> LanguagesAndLayouts()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var code in LocalizationTable.Load(RepositoryContent.Root, new Log()).Codes)
+        foreach (var code in LocalizationTable.Load(Content, new Log()).Codes)
         {
             data.Add(code, 540, 960);
             data.Add(code, 1280, 720);
@@ -35,8 +43,10 @@ public sealed class TextFitTests
     [MemberData(nameof(LanguagesAndLayouts))]
     public void Every_text_fits_its_box(string language, int width, int height)
     {
-        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, RuntimePlatform.Android, width, height,
-            beforeLoad: h => h.Runtime.Services.Add(Localization.For(h.Runtime, language, _ => null)));
+        using var host = Start(width, height);
+        host.Runtime.TextMeasurer = RealFonts.Value;
+        host.Runtime.Services.Add(Localization.For(host.Runtime, language, _ => null));
+        Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Step();
         Permissions.Of(host.Runtime).Request(Permissions.WriteExternalStorage);
         host.Step();
@@ -56,8 +66,9 @@ public sealed class TextFitTests
     [Fact]
     public void Every_text_has_a_box()
     {
-        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, RuntimePlatform.Android);
-        var table = LocalizationTable.Load(RepositoryContent.Root, new Log());
+        using var host = Start(540, 960);
+        Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
+        var table = LocalizationTable.Load(Content, new Log());
         var shown = SceneLabels(host).Select(l => l.Term).Concat(NoticeTerms).Concat(Terms.CoveringGroups.Select(Terms.UnderGroup))
             .Concat(ShelfChoices.SelectMany(c => c.Terms))
             .Concat([Terms.ScreenSuccessed, Terms.ScreenFailed, PermissionTerms.StorageQuestion, PermissionTerms.OtherQuestion, PermissionTerms.Allow, PermissionTerms.Deny]).ToHashSet();
@@ -66,6 +77,9 @@ public sealed class TextFitTests
 
         Assert.Empty(boxless);
     }
+
+    private static HeadlessHost Start(int width, int height) =>
+        new(Content, platform: RuntimePlatform.Android, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
 
     private static IEnumerable<(Text Label, string Text)> Boxes(HeadlessHost host)
     {
