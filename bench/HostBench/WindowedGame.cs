@@ -32,6 +32,7 @@ internal sealed unsafe class WindowedGame : IDisposable
         Host = new HeadlessHost(content, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         Host.Runtime.TextMeasurer = Text;
         beforeLoad?.Invoke(Host);
+        GameServices.AddHeadless(Host.Runtime);
         if (!Host.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene did not load: " + string.Join("; ", Host.Errors));

@@ -9,6 +9,7 @@ internal static class MainScene
     public static HeadlessHost Start()
     {
         var host = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), componentAssemblies: [.. GameContent.ComponentAssemblies]);
+        GameServices.AddHeadless(host.Runtime);
         if (!host.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene did not load: " + string.Join("; ", host.Errors));

@@ -110,6 +110,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             },
             log,
             this);
+        GameServices.AddTo(runtime.Services);
         AddChosenServices(runtime);
         FocusNavigator.Of(runtime).TracesFocus = options.TraceFocus;
         if (options.Reset)
@@ -119,20 +120,21 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             log.Info("Preferences cleared");
         }
 
-        // Before the scene loads, so the game's ad code finds this network and not a default one.
-        runtime.Services.Add(SimulatedAdNetwork.Threaded(runtime, options.Ads));
+        if (options.TimeScale != 1f)
+        {
+            runtime.Clock.TimeScale = options.TimeScale;
+            log.Info($"The game clock runs {options.TimeScale.ToString(System.Globalization.CultureInfo.InvariantCulture)} times as fast as real time");
+        }
+
         log.Info($"Simulated ads: {AdsFlagParser.Format(AdNetworkKind.AdMob, options.Ads.AdMob)} {AdsFlagParser.Format(AdNetworkKind.UnityAds, options.Ads.UnityAds)}");
         return runtime;
     }
 
-    /// <summary>The gallery folder and the language the command line chose, before anything asks for them.</summary>
+    /// <summary>The ad network, the gallery folder and the language the command line chose.</summary>
     private void AddChosenServices(Runtime runtime)
     {
-        if (options.PicturesDir is { } pictures)
-        {
-            runtime.Services.Add(new Gallery(PicturesFolder.Locate(Environment.GetEnvironmentVariable, runtime.Application.ProductName, pictures)));
-        }
-
+        runtime.Services.Add(SimulatedAdNetwork.Threaded(runtime, options.Ads));
+        runtime.Services.Add(new Gallery(PicturesFolder.Locate(Environment.GetEnvironmentVariable, runtime.Application.ProductName, options.PicturesDir)));
         runtime.Services.Add(Localization.For(runtime, options.Language, Environment.GetEnvironmentVariable));
         log.Info($"Texts in '{Localization.Of(runtime).CurrentLanguage}', gallery pictures in {Gallery.Of(runtime).Folder}");
     }

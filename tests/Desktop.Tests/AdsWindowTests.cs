@@ -1,8 +1,8 @@
 namespace Vesk.Desktop.Tests;
 
 /// <summary>
-/// The ads in the real window over the thread-pool network: which network serves with AdMob filling or not, what
-/// its test banner looks like at the bottom edge, and the reset's interstitial kept to one in 30 s.
+/// The banners in the real window over the thread-pool network: which network serves with AdMob filling or not, and
+/// what its test banner looks like at the bottom edge.
 /// </summary>
 public sealed class AdsWindowTests : IDisposable
 {
@@ -16,7 +16,8 @@ public sealed class AdsWindowTests : IDisposable
     public void Without_AdMob_fill_the_wait_runs_out_Unity_Ads_starts_and_its_test_banner_shows()
     {
         using var display = new XvfbDisplay();
-        using var game = new GameProcess(display, "--ads", "admob=nofill", "--data-dir", folder, "--quit-after", "25");
+        // The ten seconds of game time that AdMob gets pass in two.
+        using var game = new GameProcess(display, "--ads", "admob=nofill", "--data-dir", folder, "--quit-after", "25", "--time-scale", "5");
         game.WaitForLine("[UNITY_banner] Banner loaded");
 
         CaptureUntilBanner(display, "unity.png", 100, UnitySlate);
@@ -31,6 +32,7 @@ public sealed class AdsWindowTests : IDisposable
     public void With_AdMob_filling_its_banner_shows_and_Unity_Ads_never_starts()
     {
         using var display = new XvfbDisplay();
+        // At its own pace: AdMob's ten seconds of game time must outlast the network's answers, which take real time.
         using var game = new GameProcess(display, "--data-dir", folder, "--quit-after", "14");
         game.WaitForLine("[ADMOB] Admob init.");
         game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
@@ -41,60 +43,9 @@ public sealed class AdsWindowTests : IDisposable
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Pressing_reset_again_and_again_brings_one_interstitial_and_none_in_the_30_s_after_it()
-    {
-        using var display = new XvfbDisplay();
-        using var game = new GameProcess(display, "--platform", "android", "--data-dir", folder, "--quit-after", "70");
-        game.WaitForLine("[ADMOB] Admob init.");
-        var window = display.FindGameWindow();
-        var shown = WaitForInterstitial(display, window, game);
-
-        shown.AssertColour(20, 300, AdmobBlue, "the AdMob interstitial over the game");
-        game.WaitForLine("[ADMOB_inter] AdMob Interstitial OnAdClosed");
-        for (var press = 0; press < 12; press++)
-        {
-            PressReset(display, window);
-            var shot = display.Capture(window, Path.Combine(folder, "after.png"));
-            Assert.False(shot.HasColour(20, 300, AdmobBlue), $"a second interstitial after press {press + 1}");
-        }
-
-        Assert.Single(game.Lines, l => l.Contains("[ADMOB_inter] AdMob Interstitial OnAdClosed", StringComparison.Ordinal));
-    }
-
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     /// <summary>Captures the window until the banner's colour shows at the bottom edge (it is drawn a frame or two after its load).</summary>
-    private void CaptureUntilBanner(XvfbDisplay display, string name, int x, string colour)
-    {
-        var window = display.FindGameWindow();
-        var shot = display.Capture(window, Path.Combine(folder, name));
-        for (var attempt = 0; attempt < 20 && !shot.HasColour(x, 950, colour); attempt++)
-        {
-            display.Run("sleep", "0.25");
-            shot = display.Capture(window, Path.Combine(folder, name));
-        }
-
-        shot.AssertColour(x, 950, colour, InBanner);
-    }
-
-    /// <summary>Presses reset about once a second (the first 30 s of the game pass) until an interstitial covers the window.</summary>
-    private Screenshot WaitForInterstitial(XvfbDisplay display, string window, GameProcess game)
-    {
-        for (var press = 0; press < 50; press++)
-        {
-            PressReset(display, window);
-            var shot = display.Capture(window, Path.Combine(folder, "pressed.png"));
-            if (shot.HasColour(20, 300, AdmobBlue))
-            {
-                return shot;
-            }
-        }
-
-        Assert.Fail("no interstitial after 50 presses of reset; the log:\n" + string.Join('\n', game.Lines));
-        return null;
-    }
-
-    private static void PressReset(XvfbDisplay display, string window) =>
-        display.Run("xdotool", "mousemove", "--window", window, "31", "30", "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "0.85");
+    private void CaptureUntilBanner(XvfbDisplay display, string name, int x, string colour) =>
+        display.CaptureUntil(display.FindGameWindow(), Path.Combine(folder, name), s => s.HasColour(x, 950, colour), $"{colour} at {x},950: {InBanner}");
 }

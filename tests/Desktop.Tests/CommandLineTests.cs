@@ -37,6 +37,8 @@ public sealed class CommandLineTests
     [InlineData("--ads needs NETWORK=SETTINGS, got the flag --frames", "--ads", "--frames", "5")]
     [InlineData("--frames needs a number of frames", "--frames")]
     [InlineData("--quit-after must be a number of seconds above 0, not '-1'", "--quit-after", "-1")]
+    [InlineData("--time-scale must be a factor above 0 and up to 100, not '0'", "--time-scale", "0")]
+    [InlineData("--time-scale must be a factor above 0 and up to 100, not '101'", "--time-scale", "101")]
     [InlineData("--ads admob: 'fill' and 'nofill' contradict each other", "--ads", "admob=fill,nofill")]
     [InlineData("--scene must name a scene file, not the device '/dev/null'", "--scene", "/dev/null")]
     public void A_usage_error_is_one_line_saying_what_is_wrong_then_the_usage_and_exit_code_2(string wrong, params string[] args)
@@ -95,7 +97,7 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, game.WaitForExit());
         var help = string.Join('\n', game.Lines);
-        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads", "--pictures-dir", "--lang", "--look" })
+        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads", "--pictures-dir", "--lang", "--look", "--time-scale" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }

@@ -51,9 +51,8 @@ public sealed class DressingWindowTests : IDisposable
             var window = display.FindGameWindow();
             Press(display, window, mirror.Button("ButtonRandomize"));
             rolled = After(first.WaitForLine(RolledLine), RolledLine);
-            // The glide to her whole framing lands well within the time the second game's message shows.
-            Thread.Sleep(3500);
-            worn = Capture(display, window, "rolled.png");
+            // Once the glide to her whole framing has landed.
+            worn = display.CaptureWhenStill(window, Path.Combine(folder, "rolled.png"));
             Press(display, window, mirror.Button("ButtonScreenshot"));
             picture = After(first.WaitForLine(SavedLine), SavedLine);
         }
@@ -61,13 +60,11 @@ public sealed class DressingWindowTests : IDisposable
         using var again = new XvfbDisplay();
         using var second = Start(again, "second", "--look", picture);
         var putOn = second.WaitForLine("Put on the look of ");
-        // The message over the world goes away after three seconds.
-        Thread.Sleep(3500);
-        var shown = Capture(again, again.FindGameWindow(), "restored.png");
 
         Assert.Equal($"Put on the look of {picture}: {rolled}", putOn[putOn.IndexOf("Put on", StringComparison.Ordinal)..]);
-        // The picture frames her on its own; the window shows her as the first game did once the roll was on.
-        Assert.True(Share(worn, shown, World) > 0.95, "the window does not show what the first game showed");
+        // The picture frames her on its own; once the message over the world has gone, the window shows her as the
+        // first game did once the roll was on.
+        again.CaptureUntil(again.FindGameWindow(), Path.Combine(folder, "restored.png"), s => Share(worn, s, World) > 0.95, "what the first game showed");
         Assert.DoesNotContain(second.Lines, l => l.Contains(" WARN ", StringComparison.Ordinal) && !l.Contains("sound device", StringComparison.Ordinal));
     }
 

@@ -19,7 +19,8 @@ public sealed class EffectsWindowTests : IDisposable
     {
         using var mirror = new WardrobeMirror(540, 960, Vesk.Engine.RuntimePlatform.Desktop, WardrobeMirror.NoAds);
         using var display = new XvfbDisplay();
-        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "60"]);
+        // At half speed the last star stays out for 3.5 s after T, long enough to be caught on a busy machine.
+        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "60", "--time-scale", "0.5", "--trace-clicks"]);
         game.WaitForLine("First frame drawn");
         var window = display.FindGameWindow();
         Press(display, window, mirror, mirror.TabFor("backdrop"));
@@ -27,51 +28,33 @@ public sealed class EffectsWindowTests : IDisposable
 
         Press(display, window, mirror, mirror.Button("Effect_1"));
         mirror.Wait(2.5f);
-        Thread.Sleep(1500);
         var stars = Enumerable.Range(1, 7).Select(i => mirror.OnScreen("Star_" + i)).ToList();
-        var lit = Capture(display, window, "stars-lit.png");
-        Assert.All(stars, s => Assert.True(Distance(bare.At(s), lit.At(s)) > 60, $"no star drawn at {s}"));
+        display.CaptureUntil(window, Path.Combine(folder, "stars-lit.png"), shot => stars.All(s => Distance(bare.At(s), shot.At(s)) > 60),
+            $"the row of seven stars lit at {string.Join(", ", stars)}");
 
-        // The last star lights 1.75 s after the row starts over: soon after T it is out, a little later lit again.
+        // The last star lights 1.75 s of game time after the row starts over: soon after T it is out, later lit again.
         var last = stars[^1];
         display.Run("xdotool", "key", "--window", window, "t");
-        var restarted = Eventually(display, window, "stars-restarted.png", s => Distance(lit.At(last), s.At(last)) > 60, seconds: 1.5);
-        Assert.True(restarted is not null, $"the last star, at {last}, stayed lit after T");
-        Assert.True(Eventually(display, window, "stars-relit.png", s => Distance(restarted.At(last), s.At(last)) > 60, seconds: 6) is not null,
-            $"the last star, at {last}, did not light again");
+        game.WaitForLine("Key T pressed");
+        // Against the bare scene, not the lit capture: that may have caught the last star as it faded in.
+        display.CaptureUntil(window, Path.Combine(folder, "stars-restarted.png"), s => Distance(bare.At(last), s.At(last)) < 30, $"the last star, at {last}, out after T");
+        display.CaptureUntil(window, Path.Combine(folder, "stars-relit.png"), s => Distance(bare.At(last), s.At(last)) > 60, $"the last star, at {last}, lit again");
 
         // The lights grow in over a moment; a busy machine draws them late.
         Press(display, window, mirror, mirror.Button("Effect_2"));
-        var rays = Eventually(display, window, "rays.png", s => Share(bare, s, World) < 0.7, seconds: 4);
-        Assert.True(rays is not null, "the light rays and sparkles change little of the world");
+        var rays = display.CaptureUntil(window, Path.Combine(folder, "rays.png"), s => Share(bare, s, World) < 0.7, "the light rays and sparkles over much of the world");
         Press(display, window, mirror, mirror.Button("Effect_3"));
-        Assert.True(Eventually(display, window, "ring.png", s => Share(bare, s, World) < 0.8 && Share(rays, s, World) < 0.8, seconds: 4) is not null,
-            "the ring of stars and its glow change little of the world, or look like the rays");
+        display.CaptureUntil(window, Path.Combine(folder, "ring.png"), s => Share(bare, s, World) < 0.8 && Share(rays, s, World) < 0.8,
+            "the ring of stars and its glow over much of the world, unlike the rays");
 
         Press(display, window, mirror, mirror.Button("Effect_0"));
-        Assert.True(Eventually(display, window, "none.png", s => Share(bare, s, World) > 0.98, seconds: 4) is not null, "no effect is not the bare scene");
+        display.CaptureUntil(window, Path.Combine(folder, "none.png"), s => Share(bare, s, World) > 0.98, "the bare scene again with no effect");
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private Screenshot Capture(XvfbDisplay display, string window, string name) => display.Capture(window, Path.Combine(folder, name));
-
-    /// <summary>Captures the window again and again until a capture shows what is wanted, for a while at most.</summary>
-    private Screenshot? Eventually(XvfbDisplay display, string window, string name, Func<Screenshot, bool> wanted, double seconds)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
-        do
-        {
-            var capture = Capture(display, window, name);
-            if (wanted(capture))
-            {
-                return capture;
-            }
-        }
-        while (DateTime.UtcNow < deadline);
-        return null;
-    }
 
     /// <summary>Presses the window and the mirror at the same place; waits out the camera glide in both.</summary>
     private static void Press(XvfbDisplay display, string window, WardrobeMirror mirror, Vector2 at)

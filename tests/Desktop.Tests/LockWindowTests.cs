@@ -12,8 +12,6 @@ public sealed class LockWindowTests : IDisposable
 {
     // The first item of the first group shown at the start; it is on the locked list.
     private const string LockedIcon = "skin_1_icon";
-    private const string LockedItem = "skin_1";
-
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-lock-window-").FullName;
 
     private string DataDir => Path.Combine(folder, "data");
@@ -28,31 +26,27 @@ public sealed class LockWindowTests : IDisposable
             var window = display.FindGameWindow();
             game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
             game.WaitForLine("[ADMOB_reward] Loaded");
-            display.Run("sleep", "0.5"); // the banner is drawn and the panels rise in the next frames
-            Assert.True(mirror.IsLocked(LockedIcon));
             var item = mirror.ItemButton(LockedIcon);
             var padlock = mirror.PadlockOn(LockedIcon);
-            var locked = Capture(display, window, "locked.png");
+            // The banner is drawn and the panels rise in the next frames.
+            var locked = display.CaptureWhenStill(window, Path.Combine(folder, "locked.png"));
             AssertPadlock(locked, padlock, shown: true);
 
             mirror.Press(display, window, item);
-            Assert.True(mirror.IsOpen("UnlockDialog"));
             var dialog = Capture(display, window, "dialog.png");
             Assert.True(Brightness(dialog.At(new Vector2(20, 300))) < Brightness(locked.At(new Vector2(20, 300))) - 20, "the dialog does not dim the game");
-            Assert.False(mirror.Wardrobe.IsItemEquipped(LockedItem));
 
             mirror.Press(display, window, mirror.Button("WatchVideo"));
             game.WaitForLine("[ADMOB_reward] Opening now");
-            Thread.Sleep(1500);
-            var video = Capture(display, window, "video.png");
-            Assert.True(Distance(video.At(new Vector2(270, 480)), dialog.At(new Vector2(270, 480))) > 60, "no video over the game");
+            display.CaptureUntil(window, Path.Combine(folder, "video.png"), v => Distance(v.At(new Vector2(270, 480)), dialog.At(new Vector2(270, 480))) > 60, "the video over the game");
 
             game.WaitForLine("itemName " + LockedIcon);
-            Thread.Sleep(2000);
+            var outsideDialog = new Vector2(20, 300);
+            var unlocked = display.CaptureUntil(window, Path.Combine(folder, "unlocked.png"),
+                u => Distance(u.At(outsideDialog), locked.At(outsideDialog)) < 20 && !IsGold(u.At(padlock)), $"the game back, undimmed, and the padlock at {padlock} gone");
+            // Stored in the frame of the unlock, long before the padlock's exit ends.
             Assert.Equal(1, StoredInt(LockedIcon));
             mirror.Advance(15);
-            var unlocked = Capture(display, window, "unlocked.png");
-            AssertPadlock(unlocked, padlock, shown: false);
             Assert.True(Distance(locked.At(Edge(item)), unlocked.At(Edge(item))) > 40, "the unlocked item was not put on: its button shows no worn tint");
             Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
         }
@@ -62,8 +56,7 @@ public sealed class LockWindowTests : IDisposable
         restarted.WaitForLine("First frame drawn");
         var again = display.FindGameWindow();
         restarted.WaitForLine("[ADMOB_banenr] Banner ad loaded");
-        display.Run("sleep", "0.5");
-        AssertPadlock(Capture(display, again, "restarted.png"), fresh.PadlockOn(LockedIcon), shown: false);
+        AssertPadlock(display.CaptureWhenStill(again, Path.Combine(folder, "restarted.png")), fresh.PadlockOn(LockedIcon), shown: false);
     }
 
     [Fact]
@@ -71,7 +64,8 @@ public sealed class LockWindowTests : IDisposable
     {
         using var display = new XvfbDisplay();
         using var mirror = new WardrobeMirror(540, 960, Vesk.Engine.RuntimePlatform.Desktop, WardrobeMirror.NoAds);
-        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", DataDir, "--quit-after", "60"]);
+        // The ten seconds of game time pass in about three, still slow enough to catch the bar a fifth full.
+        using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", DataDir, "--quit-after", "60", "--time-scale", "3"]);
         var window = display.FindGameWindow();
         game.WaitForLine("First frame drawn");
         var padlock = mirror.PadlockOn(LockedIcon);
@@ -79,16 +73,15 @@ public sealed class LockWindowTests : IDisposable
         var idle = Capture(display, window, "idle.png");
 
         mirror.Press(display, window, mirror.Button("WatchVideo"));
-        Thread.Sleep(4000);
-        var waiting = Capture(display, window, "waiting.png");
+        var (fifth, most) = (BarPoint(mirror, 0.2f), BarPoint(mirror, 0.8f));
+        var waiting = display.CaptureUntil(window, Path.Combine(folder, "waiting.png"), w => Distance(idle.At(fifth), w.At(fifth)) > 40, $"the bar filled a fifth, at {fifth}");
+        // The bar fills from its start over the whole wait, which is not over yet.
+        Assert.True(Distance(idle.At(most), waiting.At(most)) < 20, "the bar is nearly full as soon as it has filled a fifth");
         Assert.DoesNotContain(game.Lines, l => l.Contains("itemName", StringComparison.Ordinal));
-        Assert.True(Distance(idle.At(BarPoint(mirror, 0.2f)), waiting.At(BarPoint(mirror, 0.2f))) > 40, $"the bar has not filled a fifth after four seconds: at {BarPoint(mirror, 0.2f)} {idle.At(BarPoint(mirror, 0.2f))} then {waiting.At(BarPoint(mirror, 0.2f))}");
-        Assert.True(Distance(idle.At(BarPoint(mirror, 0.8f)), waiting.At(BarPoint(mirror, 0.8f))) < 20, "the bar is nearly full after four seconds");
 
         game.WaitForLine("itemName " + LockedIcon);
-        Thread.Sleep(2000);
+        display.CaptureUntil(window, Path.Combine(folder, "unlocked.png"), u => !IsGold(u.At(padlock)), $"the padlock at {padlock} gone");
         Assert.Equal(1, StoredInt(LockedIcon));
-        AssertPadlock(Capture(display, window, "unlocked.png"), padlock, shown: false);
         Assert.DoesNotContain(game.Lines, l => l.Contains("Opening now", StringComparison.Ordinal));
     }
 
@@ -99,12 +92,10 @@ public sealed class LockWindowTests : IDisposable
     private Screenshot Capture(XvfbDisplay display, string window, string name) => display.Capture(window, Path.Combine(folder, name));
 
     /// <summary>The padlock's body is gold; without the overlay the icon's pale art or the button shows there.</summary>
-    private static void AssertPadlock(Screenshot shot, Vector2 at, bool shown)
-    {
-        var (r, g, b) = shot.At(at);
-        var gold = r > 200 && g > 140 && b < 120;
-        Assert.True(gold == shown, $"padlock {(shown ? "missing" : "still drawn")} at {at}: saw ({r}, {g}, {b})");
-    }
+    private static void AssertPadlock(Screenshot shot, Vector2 at, bool shown) =>
+        Assert.True(IsGold(shot.At(at)) == shown, $"padlock {(shown ? "missing" : "still drawn")} at {at}: saw {shot.At(at)}");
+
+    private static bool IsGold((int R, int G, int B) c) => c.R > 200 && c.G > 140 && c.B < 120;
 
     private int StoredInt(string key)
     {

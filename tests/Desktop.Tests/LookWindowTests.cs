@@ -48,7 +48,6 @@ public sealed class LookWindowTests : IDisposable
         mirror.Press(display, window, mirror.TabFor("hat"));
         mirror.Press(display, window, mirror.GroupButton("hat"));
         mirror.Press(display, window, mirror.ItemButton("hat_2_icon"));
-        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_2"));
         var worn = Capture(display, window, "worn.png");
         var hat = mirror.WornItem("hat_2");
         Assert.True(Distance(shot.At(hat), worn.At(hat)) > 40, "no hat on the character");

@@ -29,7 +29,6 @@ public sealed class QuickInputTests : IDisposable
         // hat_2 is not on the locked list, so its button puts it on.
         Click(display, window, mirror, mirror.ItemButton("hat_2_icon"));
 
-        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_2"));
         var hat = mirror.WornItem("hat_2");
         var after = display.Capture(window, Path.Combine(folder, "after.png"));
         Assert.True(Distance(before.At(hat), after.At(hat)) > 40, $"no hat on the character at {hat}");

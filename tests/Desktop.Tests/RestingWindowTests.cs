@@ -17,14 +17,12 @@ public sealed class RestingWindowTests : IDisposable
         using var game = new GameProcess(display, [.. WardrobeMirror.NoAds, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "30"]);
         game.WaitForLine("First frame drawn");
         var window = display.FindGameWindow();
-        Thread.Sleep(1500);
-        var before = display.Capture(window, Path.Combine(folder, "before.png"));
+        var before = display.CaptureWhenStill(window, Path.Combine(folder, "before.png"));
 
         var cover = Cover(display);
         try
         {
-            var covered = display.Capture(window, Path.Combine(folder, "covered.png"));
-            Assert.True(Difference(before, covered) > 50, "the cover did not lie over the game's window");
+            display.CaptureUntil(window, Path.Combine(folder, "covered.png"), s => Difference(before, s) > 50, "the cover over the game's window");
         }
         finally
         {
@@ -33,9 +31,7 @@ public sealed class RestingWindowTests : IDisposable
             cover.Dispose();
         }
 
-        Thread.Sleep(1500);
-        var after = display.Capture(window, Path.Combine(folder, "after.png"));
-        Assert.True(Difference(before, after) < 3, $"the uncovered window differs from before by {Difference(before, after):F1}");
+        display.CaptureUntil(window, Path.Combine(folder, "after.png"), s => Difference(before, s) < 3, "the game again once uncovered");
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -54,7 +50,6 @@ public sealed class RestingWindowTests : IDisposable
         display.Apply(start);
         var cover = Process.Start(start)!;
         display.Run("xdotool", "search", "--sync", "--class", "display");
-        Thread.Sleep(1000);
         return cover;
     }
 

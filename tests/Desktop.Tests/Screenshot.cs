@@ -12,6 +12,12 @@ internal sealed class Screenshot(ImageResult image)
     public static Screenshot Load(string file) =>
         new(ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha));
 
+    /// <summary>Whether every pixel is the same as in another capture.</summary>
+    public bool SamePixels(Screenshot other) =>
+        Width == other.Width && Height == other.Height && image.Data.AsSpan().SequenceEqual(other.Pixels);
+
+    private byte[] Pixels => image.Data;
+
     public (int R, int G, int B) At(System.Numerics.Vector2 point) => At((int)point.X, (int)point.Y);
 
     public (int R, int G, int B) At(int x, int y)

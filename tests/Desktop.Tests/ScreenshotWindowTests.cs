@@ -17,6 +17,9 @@ public sealed class ScreenshotWindowTests : IDisposable
     private const int TitleBarBottom = 60;
     private const int PanelTop = 635;
 
+    /// <summary>Every pixel of the popup message's lines.</summary>
+    private static readonly List<Vector2> Message = [.. Enumerable.Range(330, 80).SelectMany(y => Enumerable.Range(70, 400).Select(x => new Vector2(x, y)))];
+
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-screenshot-window-").FullName;
 
     private string Pictures => Path.Combine(folder, "pictures");
@@ -36,7 +39,8 @@ public sealed class ScreenshotWindowTests : IDisposable
         var saved = game.WaitForLine(SavedLine);
         var file = saved[(saved.IndexOf(SavedLine, StringComparison.Ordinal) + SavedLine.Length)..];
         var picture = Screenshot.Load(file);
-        var after = display.Capture(window, Path.Combine(folder, "after.png"));
+        // The popup shows in a frame after the save is reported.
+        var after = display.CaptureUntil(window, Path.Combine(folder, "after.png"), s => s.HasColour(90, 320, "#FFF9FC"), "the status popup at 90,320");
 
         using var render = new GameProcess(null, "--render", file, "--out", Path.Combine(folder, "rendered.png"));
         Assert.Equal(0, render.WaitForExit());
@@ -48,7 +52,6 @@ public sealed class ScreenshotWindowTests : IDisposable
         Assert.True(Share(picture, rendered, Band(0, 950), Same) > 0.95, "the picture is not the framed picture of its look");
         Assert.True(Share(picture, before, Band(0, TitleBarBottom - 10), Same) < 0.2, "the title bar is in the picture");
         Assert.True(Share(picture, before, Band(PanelTop + 10, 950), Same) < 0.2, "the panels are in the picture");
-        after.AssertColour(90, 320, "#FFF9FC", "the status popup");
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
@@ -104,10 +107,7 @@ public sealed class ScreenshotWindowTests : IDisposable
         var english = PopupAfterAPress("en", button);
         var russian = PopupAfterAPress("ru", button);
 
-        // Every pixel of the message's lines.
-        var message = Enumerable.Range(330, 80).SelectMany(y => Enumerable.Range(70, 400).Select(x => new Vector2(x, y))).ToList();
-        Assert.True(Share(english, russian, message, Same) < 0.97, "the Russian message looks like the English one");
-        Assert.True(message.Count(p => Brightness(russian.At(p)) < 150) > 400, "the Russian message shows no text");
+        Assert.True(Share(english, russian, Message, Same) < 0.97, "the Russian message looks like the English one");
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -118,10 +118,14 @@ public sealed class ScreenshotWindowTests : IDisposable
         using var game = Start(display, language);
         Assert.Contains(game.Lines, l => l.Contains($"Texts in '{language}'", StringComparison.Ordinal));
         var window = display.FindGameWindow();
+        var before = display.CaptureWhenStill(window, Path.Combine(folder, $"before-{language}.png"));
         Press(display, window, button);
         game.WaitForLine(SavedLine);
-        Thread.Sleep(500);
-        return display.Capture(window, Path.Combine(folder, $"popup-{language}.png"));
+        var file = Path.Combine(folder, $"popup-{language}.png");
+        display.CaptureUntil(window, file, s => Share(before, s, Message, Same) < 0.9, "the popup over the game");
+        var popup = display.CaptureWhenStill(window, file);
+        Assert.True(Message.Count(p => Brightness(popup.At(p)) < 150) > 400, $"the {language} message shows no text");
+        return popup;
     }
 
     private GameProcess Start(XvfbDisplay display, string language, params string[] more)

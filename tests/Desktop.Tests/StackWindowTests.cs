@@ -21,20 +21,19 @@ public sealed class StackWindowTests : IDisposable
         using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40");
         var window = display.FindGameWindow();
         game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
-        display.Run("sleep", "0.5");
+        var start = display.CaptureWhenStill(window, Path.Combine(folder, "start.png"));
         var dice = mirror.Button("ButtonRandomize");
 
         mirror.Press(display, window, mirror.ItemButton(LockedIcon));
-        Assert.True(mirror.IsOpen("UnlockDialog"));
         var before = display.Capture(window, Path.Combine(folder, "dialog.png"));
+        Assert.True(Differing(start, before) > 0.2, "the locked item's button opened no dialog");
         mirror.Press(display, window, dice);
         mirror.Press(display, window, dice);
         var after = display.Capture(window, Path.Combine(folder, "after-dice.png"));
 
         Assert.True(Differing(before, after) < 0.002, "the dice changed the picture under the dialog");
-        display.Run("xdotool", "key", "--window", window, "Escape", "sleep", "1");
-        var closed = display.Capture(window, Path.Combine(folder, "closed.png"));
-        Assert.True(Differing(after, closed) > 0.2, "Escape left the dialog open");
+        display.Run("xdotool", "key", "--window", window, "Escape");
+        display.CaptureUntil(window, Path.Combine(folder, "closed.png"), closed => Differing(after, closed) > 0.2, "the dialog closed by Escape");
         Assert.DoesNotContain(game.Lines, l => l.Contains("Quitting after", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }
@@ -48,11 +47,11 @@ public sealed class StackWindowTests : IDisposable
         var window = display.FindGameWindow();
         game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
         display.Run("sleep", "1");
-        var atStart = BannerHeight(display, window, data, "start");
+        var atStart = BannerHeight(display, game, window, data, "start");
 
         display.Run("xdotool", "windowsize", window, "800", "600", "sleep", "1.5");
         display.Run("xdotool", "windowsize", window, "1920", "1080", "sleep", "3");
-        var afterResize = BannerHeight(display, window, data, "resized");
+        var afterResize = BannerHeight(display, game, window, data, "resized");
 
         Assert.InRange(atStart, 50, 0.15 * 1080);
         Assert.Equal(atStart, afterResize);
@@ -64,19 +63,14 @@ public sealed class StackWindowTests : IDisposable
     /// The banner's rows at the bottom edge, counted up its left part in the game's own capture of the frame (the P
     /// key): the window is larger than the X screen, whose capture would cut it.
     /// </summary>
-    private static int BannerHeight(XvfbDisplay display, string window, string data, string name)
+    private static int BannerHeight(XvfbDisplay display, GameProcess game, string window, string data, string name)
     {
-        var existing = Directory.Exists(data) ? Directory.GetFiles(data, "*.png").ToHashSet() : [];
+        const string Captured = "Screen captured to ";
+        var earlier = game.Lines.Count(l => l.Contains(Captured, StringComparison.Ordinal));
         display.Run("xdotool", "key", "--window", window, "p");
-        string? file = null;
-        for (var attempt = 0; attempt < 40 && file is null; attempt++)
-        {
-            display.Run("sleep", "0.25");
-            file = Directory.GetFiles(data, "*.png").FirstOrDefault(f => !existing.Contains(f));
-        }
-
-        Assert.True(file is not null, "the P key wrote no capture");
-        display.Run("sleep", "0.5"); // the file is written whole before it is read
+        // Logged once the file is written whole.
+        var line = game.WaitForLines(Captured, earlier + 1)[^1];
+        var file = line[(line.IndexOf(Captured, StringComparison.Ordinal) + Captured.Length)..];
         var shot = Screenshot.Load(file);
         File.Move(file, Path.Combine(data, name + ".png"));
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));

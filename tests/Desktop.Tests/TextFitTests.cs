@@ -43,9 +43,8 @@ public sealed class TextFitTests
     [MemberData(nameof(LanguagesAndLayouts))]
     public void Every_text_fits_its_box(string language, int width, int height)
     {
-        using var host = Start(width, height);
+        using var host = Start(width, height, language);
         host.Runtime.TextMeasurer = RealFonts.Value;
-        host.Runtime.Services.Add(Localization.For(host.Runtime, language, _ => null));
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
         host.Step();
         Permissions.Of(host.Runtime).Request(Permissions.WriteExternalStorage);
@@ -78,8 +77,13 @@ public sealed class TextFitTests
         Assert.Empty(boxless);
     }
 
-    private static HeadlessHost Start(int width, int height) =>
-        new(Content, platform: RuntimePlatform.Android, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
+    private static HeadlessHost Start(int width, int height, string language = Localization.EnglishCode)
+    {
+        var host = new HeadlessHost(Content, platform: RuntimePlatform.Android, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
+        host.Runtime.Services.Add(Localization.For(host.Runtime, language, _ => null));
+        GameServices.AddHeadless(host.Runtime);
+        return host;
+    }
 
     private static IEnumerable<(Text Label, string Text)> Boxes(HeadlessHost host)
     {

@@ -23,7 +23,8 @@ public sealed class TwoWindowsTests : IDisposable
         using var togglingDisplay = new XvfbDisplay();
         using var mirror = new WardrobeMirror(540, 960, Vesk.Engine.RuntimePlatform.Desktop, WardrobeMirror.NoAds);
         var music = mirror.Button("ButtonToggleMusic");
-        using var unlocking = new GameProcess(unlockingDisplay, [.. WardrobeMirror.NoAds, "--data-dir", DataDir, "--quit-after", "60"]);
+        // Its ten-second wait for a video passes in one.
+        using var unlocking = new GameProcess(unlockingDisplay, [.. WardrobeMirror.NoAds, "--data-dir", DataDir, "--quit-after", "60", "--time-scale", "10"]);
         unlocking.WaitForLine("First frame drawn");
         using var toggling = new GameProcess(togglingDisplay, [.. WardrobeMirror.NoAds, "--data-dir", DataDir, "--quit-after", "60"]);
         toggling.WaitForLine("First frame drawn");

@@ -23,6 +23,7 @@ internal sealed class WardrobeMirror : IDisposable
     {
         host = new HeadlessHost(ContentFolder, platform: platform, screenWidth: width, screenHeight: height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         host.Runtime.Services.Add(SimulatedAdNetwork.Driven(host.Runtime, AdsOf(adsFlags)));
+        GameServices.AddHeadless(host.Runtime);
         Assert.True(host.LoadScene(GameContent.MainScene), string.Join("\n", host.Errors));
 
         // Past the AdMob banner's load (about 2 s in, when AdMob fills), which lifts the bottom panel: the window is
@@ -89,10 +90,6 @@ internal sealed class WardrobeMirror : IDisposable
         return host.Runtime.BuildDrawList().Projection.SpriteRect(sprite, new Vector2(position.X, position.Y), new Vector2(scale.X, scale.Y));
     }
 
-    /// <summary>The icon the remove question shows, or none while it is closed.</summary>
-    public string? QuestionIcon() =>
-        IsOpen("UnequipQuestion") ? host.Scene.FindObject("ItemToUnequip")!.GetComponent<Image>()!.sprite?.Name : null;
-
     /// <summary>Where the permission dialog's answer button is once the dialog asks (on Android).</summary>
     public Vector2 PermissionAnswer(string answer)
     {
@@ -100,8 +97,6 @@ internal sealed class WardrobeMirror : IDisposable
         host.Step();
         return Centre(host.Scene.FindObject(answer)!.GetComponent<Button>()!);
     }
-
-    public bool IsOpen(string objectName) => host.Scene.FindObject(objectName) is not null;
 
     /// <summary>Where a point of the world is in the window, through the game's camera.</summary>
     public Vector2 ScreenOf(Vector2 world)
@@ -164,8 +159,6 @@ internal sealed class WardrobeMirror : IDisposable
         var rect = host.Scene.FindObject(objectName)!.GetComponent<RectTransform>()!.ScreenRect;
         return new Vector2(rect.X + (rect.Width * fraction), rect.Y + (rect.Height / 2));
     }
-
-    public bool IsLocked(string iconName) => Wardrobe.listRewardedItemsName.Contains(iconName);
 
     private static string Px(float v) => ((int)MathF.Round(v)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 

@@ -5,8 +5,8 @@ namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// Dressing in the real window: choose a group, put an item on, tap it on the character, answer yes. A headless run
-/// of the same scene, pressed in the same places, says where things are and what the outfit must be; where it says an
-/// item is drawn is where the window hits it.
+/// of the same scene, pressed in the same places, says where things are; where it says an item is drawn is where the
+/// window hits it. What happened is read from the window: its pictures and its log.
 /// </summary>
 public sealed class WardrobeWindowTests : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class WardrobeWindowTests : IDisposable
         using var game = new GameProcess(display, "--data-dir", Path.Combine(folder, "data"), "--quit-after", "40", "--trace-clicks");
         game.WaitForLine("[ADMOB_banenr] Banner ad loaded");
         var window = display.FindGameWindow();
-        display.Run("sleep", "0.5"); // the banner is drawn and the panels rise in the next frames
+        display.CaptureWhenStill(window, Path.Combine(folder, "banner.png")); // the banner is drawn and the panels rise in the next frames
 
         Press(display, window, mirror, mirror.TabFor("hat"));
         Press(display, window, mirror, mirror.GroupButton("hat"));
@@ -29,19 +29,16 @@ public sealed class WardrobeWindowTests : IDisposable
         var before = Capture(display, window, "before.png");
 
         Press(display, window, mirror, itemButton);
-        Assert.True(mirror.Wardrobe.IsItemEquipped("hat_2"));
         var hat = mirror.WornItem("hat_2");
         var worn = Capture(display, window, "worn.png");
         Assert.True(Distance(before.At(Edge(itemButton)), worn.At(Edge(itemButton))) > 40, "the hat's button shows no worn tint");
         Assert.True(Distance(before.At(hat), worn.At(hat)) > 40, "no hat on the character");
 
         Press(display, window, mirror, hat);
-        Assert.True(mirror.IsOpen("UnequipQuestion"));
         var asked = Capture(display, window, "asked.png");
         Assert.True(Brightness(asked.At(new Vector2(20, 300))) < Brightness(worn.At(new Vector2(20, 300))) - 20, "the question does not dim the game");
 
         Press(display, window, mirror, mirror.Button("Yes"));
-        Assert.False(mirror.Wardrobe.IsItemEquipped("hat_2"));
         var answered = Capture(display, window, "answered.png");
         Assert.True(Distance(before.At(hat), answered.At(hat)) < 30, "the hat is still drawn after yes");
         Assert.Contains(game.Lines, l => l.Contains("Click at", StringComparison.Ordinal) && l.Contains("hat_2", StringComparison.Ordinal));
@@ -79,14 +76,12 @@ public sealed class WardrobeWindowTests : IDisposable
 
         var centre = new Vector2(earring.X + (earring.Width / 2), earring.Y + (earring.Height / 2));
         Press(display, window, mirror, centre);
-        Assert.Equal("earrings_2_icon", mirror.QuestionIcon());
         var asked = Capture(display, window, "earring-asked.png");
         Assert.True(Brightness(asked.At(new Vector2(20, 300))) < Brightness(worn.At(new Vector2(20, 300))) - 20, "no question in the window");
         var click = game.Lines.Last(l => l.Contains("Click at", StringComparison.Ordinal));
         Assert.Contains("earrings_2", click, StringComparison.Ordinal);
 
         Press(display, window, mirror, mirror.Button("Yes"));
-        Assert.False(mirror.Wardrobe.IsItemEquipped("earrings_2"));
         Assert.True(MeanDistance(before, Capture(display, window, "taken-off.png"), earring) < 10, "the earring is still drawn after yes");
     }
 

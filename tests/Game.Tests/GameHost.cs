@@ -16,7 +16,15 @@ internal static class GameHost
         var host = new HeadlessHost(contentRoot, dataPath, platform: platform, screenWidth: screenWidth, screenHeight: screenHeight,
             componentAssemblies: [.. GameContent.ComponentAssemblies, typeof(GameHost).Assembly]);
         beforeLoad?.Invoke(host);
+        host.AddGameServices();
         Assert.True(host.LoadScene(scene), string.Join("\n", host.Errors));
+        return host;
+    }
+
+    /// <summary>The game's services; what the test did not choose is the headless default (<see cref="GameServices.AddHeadless"/>).</summary>
+    public static HeadlessHost AddGameServices(this HeadlessHost host)
+    {
+        GameServices.AddHeadless(host.Runtime);
         return host;
     }
 

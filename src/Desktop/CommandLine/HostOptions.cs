@@ -20,6 +20,9 @@ internal sealed record HostOptions
     /// <summary>Real seconds after which the game quits by itself.</summary>
     public double? QuitAfterSeconds { get; init; }
 
+    /// <summary>How many times faster than real time the game clock runs; tests set it to wait no real ad pause.</summary>
+    public float TimeScale { get; init; } = 1f;
+
     /// <summary>Frames after which the game quits by itself.</summary>
     public long? Frames { get; init; }
 

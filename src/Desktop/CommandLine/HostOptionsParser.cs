@@ -10,6 +10,9 @@ internal static class HostOptionsParser
     /// <summary>The widest and tallest window one may ask for: X or the GPU refuse much bigger ones by ending the game without a word.</summary>
     public const int LargestWindowSide = 8192;
 
+    /// <summary>Beyond this a frame's step of game time is so long that glides and waits jump to their ends.</summary>
+    public const int MostTimeScale = 100;
+
     public const string Usage = """
         Usage: Vesk.Desktop [options]
           --platform desktop|android|iphone  the platform the game reports (default: desktop)
@@ -26,6 +29,8 @@ internal static class HostOptionsParser
                                its content folder is the folder above the scene file's folder
           --quit-after SECONDS quit after this much real time
           --frames N           quit after this many frames
+          --time-scale F       run the game clock F times as fast as real time, up to 100 (for tests: ad pauses,
+                               waits and glides; the window's pace and --quit-after stay real)
           --reset              clear the preferences first
           --capture FILE       write the last drawn frame to this PNG file when quitting
           --trace-clicks       log each press of the primary button with the colliders under it, and each key
@@ -113,6 +118,7 @@ internal static class HostOptionsParser
         "--width" or "--height" => "a number of pixels",
         "--quit-after" => "a number of seconds",
         "--frames" => "a number of frames",
+        "--time-scale" => "a factor",
         "--ads" => "NETWORK=SETTINGS",
         _ => null,
     };
@@ -134,6 +140,7 @@ internal static class HostOptionsParser
         "--width" => WindowSide(value) is { } w ? (o with { Width = w }, null) : (null, $"--width must be a whole number from 1 to {LargestWindowSide}, not '{value}'"),
         "--height" => WindowSide(value) is { } h ? (o with { Height = h }, null) : (null, $"--height must be a whole number from 1 to {LargestWindowSide}, not '{value}'"),
         "--frames" => Positive(value) is { } n ? (o with { Frames = n }, null) : (null, $"--frames must be a whole number above 0, not '{value}'"),
+        "--time-scale" => Seconds(value) is { } f && f <= MostTimeScale ? (o with { TimeScale = (float)f }, null) : (null, $"--time-scale must be a factor above 0 and up to {MostTimeScale}, not '{value}'"),
         "--ads" => WithAds(o, value),
         "--quit-after" => Seconds(value) is { } s ? (o with { QuitAfterSeconds = s }, null) : (null, $"--quit-after must be a number of seconds above 0, not '{value}'"),
         _ => (null, $"unknown option '{name}'"),

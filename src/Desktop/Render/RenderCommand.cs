@@ -42,7 +42,7 @@ internal static class RenderCommand
     private static (int Code, string Line)? Render(string content, RenderRequest request, int index)
     {
         using var host = new HeadlessHost(content, screenWidth: request.Width, screenHeight: request.Height, componentAssemblies: [.. GameContent.ComponentAssemblies]);
-        host.Runtime.Services.Add(new Gallery(Path.Combine(host.DataPath, "Pictures")));
+        GameServices.AddHeadless(host.Runtime);
         if (!host.LoadScene(GameContent.MainScene) || host.Scene.FindFirst<PictureLooks>() is not { } looks)
         {
             return (BadInput, "the game's main scene can't be loaded: " + string.Join("; ", host.Errors));

@@ -40,6 +40,7 @@ public sealed class Runtime : IDisposable
         Resources.AddReferenceRoots(visit => visit(RenderSettings.Skybox));
         Audio = new AudioSystem(Clock);
         Services = new RuntimeServices(this);
+        AddPartsAndEngineServices();
     }
 
     /// <summary>The content folder: scene files in Scenes/, assets in Resources/.</summary>
@@ -70,7 +71,11 @@ public sealed class Runtime : IDisposable
 
     public AudioSystem Audio { get; }
 
-    /// <summary>This game's own instances of what the game treats as class-wide (settings, ad status, the UI).</summary>
+    /// <summary>
+    /// This game's own instances of what the game treats as class-wide (settings, ad status, the UI). The runtime's
+    /// parts, the UI and <see cref="SingleInstance{T}"/> are registered already; the host registers the rest before it
+    /// loads a scene.
+    /// </summary>
     public RuntimeServices Services { get; }
 
     /// <summary>Asks a host that rests between frames for the next one (see <see cref="FramePacer"/>).</summary>
@@ -135,6 +140,22 @@ public sealed class Runtime : IDisposable
     {
         drawListBuilder.Build(this, DrawList);
         return DrawList;
+    }
+
+    private void AddPartsAndEngineServices()
+    {
+        Services.AddPart(Log);
+        Services.AddPart(Clock);
+        Services.AddPart(Input);
+        Services.AddPart(Random);
+        Services.AddPart(Preferences);
+        Services.AddPart(Resources);
+        Services.AddPart(Application);
+        Services.AddPart(Scene);
+        Services.AddPart(Audio);
+        Services.AddPart(Frames);
+        Services.Add<UiSystem>();
+        Services.AddGeneric(typeof(SingleInstance<>));
     }
 
     private Template ReadTemplate(AssetSource source)

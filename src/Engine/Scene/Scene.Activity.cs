@@ -40,6 +40,8 @@ public sealed partial class Scene
                 return;
             }
 
+            // Outside the hook's guard: a missing service is the host's fault and must not pass as a logged hiccup.
+            c.ResolveDependencies(Runtime.Services);
             c.State = LifecycleState.Inactive;
             c.Run(Hook.Wake);
         }

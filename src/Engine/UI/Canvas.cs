@@ -10,6 +10,9 @@ namespace Vesk.Engine;
 /// </summary>
 public sealed partial class Canvas : Component
 {
+    [Resolved]
+    private UiSystem ui = null!;
+
     /// <summary>The screen size the layout is made for, in reference units.</summary>
     public Vector2 referenceResolution = new(1080, 1920);
 
@@ -96,9 +99,9 @@ public sealed partial class Canvas : Component
         }
     }
 
-    protected override void OnBecameActive() => UiSystem.Of(Runtime).Add(this);
+    protected override void OnBecameActive() => ui.Add(this);
 
-    protected override void OnBecameInactive() => UiSystem.Of(Runtime).Remove(this);
+    protected override void OnBecameInactive() => ui.Remove(this);
 
     private void ReportBadResolution()
     {

@@ -10,6 +10,9 @@ namespace Vesk.Engine;
 /// </summary>
 public sealed partial class EventSystem : Component
 {
+    [Resolved]
+    private UiSystem ui = null!;
+
     /// <summary>How far, in whole window pixels, a press must move before it drags a scroll view.</summary>
     public int pixelDragThreshold = 10;
 
@@ -18,13 +21,13 @@ public sealed partial class EventSystem : Component
     /// <summary>The event system that routes the pointer in this runtime; none when the scene has no active one.</summary>
     public static EventSystem? Current(Runtime runtime) => UiSystem.Of(runtime).CurrentEventSystem;
 
-    public bool IsCurrent => UiSystem.Of(Runtime).CurrentEventSystem == this;
+    public bool IsCurrent => ui.CurrentEventSystem == this;
 
     /// <summary>Clears <paramref name="results"/> and fills it with the hits of every registered hit tester, top-most first.</summary>
     public void RaycastAll(Vector2 screenPosition, List<RaycastResult> results)
     {
         results.Clear();
-        var raycasters = UiSystem.Of(Runtime).Raycasters;
+        var raycasters = ui.Raycasters;
         for (var i = 0; i < raycasters.Count; i++)
         {
             raycasters[i].Raycast(screenPosition, results);
@@ -33,12 +36,12 @@ public sealed partial class EventSystem : Component
         SortTopMostFirst(results);
     }
 
-    protected override void OnBecameActive() => UiSystem.Of(Runtime).Add(this);
+    protected override void OnBecameActive() => ui.Add(this);
 
     protected override void OnBecameInactive()
     {
         CancelPress();
-        UiSystem.Of(Runtime).Remove(this);
+        ui.Remove(this);
     }
 
     protected override void OnFrame()

@@ -5,6 +5,9 @@ namespace Vesk.Engine;
 /// <summary>The hit tester of the canvas on its object: which of its raycast-target graphics lie under a screen point.</summary>
 public sealed class GraphicRaycaster : Component
 {
+    [Resolved]
+    private UiSystem ui = null!;
+
     private Canvas? canvas;
 
     protected override void OnWake()
@@ -16,14 +19,13 @@ public sealed class GraphicRaycaster : Component
         }
     }
 
-    protected override void OnBecameActive() => UiSystem.Of(Runtime).Add(this);
+    protected override void OnBecameActive() => ui.Add(this);
 
-    protected override void OnBecameInactive() => UiSystem.Of(Runtime).Remove(this);
+    protected override void OnBecameInactive() => ui.Remove(this);
 
     /// <summary>Appends (unless a modal layer above blocks the canvas) the graphics of this canvas under <paramref name="screenPosition"/> (window pixels), top-most first.</summary>
     public void Raycast(Vector2 screenPosition, List<RaycastResult> results)
     {
-        var ui = UiSystem.Of(Runtime);
         if (canvas is not { IsActive: true } || !IsActive || !ui.TakesInput(canvas))
         {
             return;

@@ -2,11 +2,11 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// The UI of one runtime: its active canvases, hit testers and event systems. It is the screen layer that
-/// draws every canvas, created and registered with the runtime the first time a UI component asks for it.
+/// draws every canvas, made and put on the runtime's screen layers the first time a UI component needs it.
 /// It keeps the screen stack: canvases ordered by <see cref="ScreenLayer"/>, and the top modal layer that
 /// shows dims everything below it and is the only one that takes input.
 /// </summary>
-public sealed partial class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
+public sealed partial class UiSystem : IScreenLayer
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<GraphicRaycaster> raycasters = [];
@@ -14,17 +14,14 @@ public sealed partial class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
 
     private readonly Runtime runtime;
 
-    private UiSystem(Runtime runtime) => this.runtime = runtime;
-
-    /// <summary>The UI of a runtime; the first call registers it as a screen layer.</summary>
-    public static UiSystem Of(Runtime runtime) => runtime.Services.Get<UiSystem>();
-
-    static UiSystem IRuntimeService<UiSystem>.Create(Runtime runtime)
+    private UiSystem(Runtime runtime)
     {
-        var ui = new UiSystem(runtime);
-        runtime.ScreenLayers.Add(ui);
-        return ui;
+        this.runtime = runtime;
+        runtime.ScreenLayers.Add(this);
     }
+
+    /// <summary>The UI of a runtime; the first call puts it on the screen layers.</summary>
+    public static UiSystem Of(Runtime runtime) => runtime.Services.Get<UiSystem>();
 
     /// <summary>Active canvases in drawing order: by layer, then sorting order, then the order they became active.</summary>
     public IReadOnlyList<Canvas> Canvases

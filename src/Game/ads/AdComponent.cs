@@ -7,15 +7,13 @@ using Vesk.Packages;
 /// </summary>
 public abstract class AdComponent : Component
 {
-    private MainThreadDispatcher? dispatcher;
-
-    protected override void OnWake() => dispatcher = MainThreadDispatcher.Of(Runtime);
+    [Resolved]
+    private MainThreadDispatcher dispatcher = null!;
 
     /// <summary>Safe from any thread: the action runs on the main thread at the start of a coming frame.</summary>
     protected void OnMainThread(Action action)
     {
-        var target = dispatcher ?? throw new InvalidOperationException($"{GetType().Name} on {Owner.Name} has not woken");
-        target.Enqueue(() =>
+        dispatcher.Enqueue(() =>
         {
             if (!IsDestroyed)
             {

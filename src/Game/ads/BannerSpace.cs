@@ -47,7 +47,7 @@ public sealed class BannerSpace : Component
             return;
         }
 
-        var pixels = (BannerAds.Of(Runtime).instance?.ShownHeightPixels ?? 0f) + (UnityAdsBanner.Of(Runtime).inst?.ShownHeightPixels ?? 0f);
+        var pixels = (BannerAds.Of(Runtime).instance?.ShownHeightPixels ?? 0f) + (UnityAdsBanner.inst(Runtime)?.ShownHeightPixels ?? 0f);
         var units = pixels / canvas.ScaleFactor;
         if (units == appliedUnits)
         {

@@ -10,6 +10,9 @@ namespace Vesk.Audio;
 [RequiredCompanions(typeof(AudioListener), typeof(AudioSource))]
 public sealed class RandomAudiotrackPlayer : CheckedBehaviour
 {
+    [Resolved]
+    private Settings settings = null!;
+
     [AutoLink]
     private AudioSource? audioSource;
     [Configured]
@@ -32,12 +35,12 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (playOnAwake && Settings.Of(Runtime).IsMusicOn)
+        if (playOnAwake && settings.IsMusicOn)
         {
             Play();
         }
 
-        Settings.Of(Runtime).onMusicSettingChanged += OnMusicSettingsChanged;
+        settings.onMusicSettingChanged += OnMusicSettingsChanged;
     }
 
     /// <summary>Starts a random track from its beginning; with no tracks nothing plays.</summary>
@@ -62,7 +65,7 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
 
     public void OnMusicSettingsChanged()
     {
-        if (Settings.Of(Runtime).IsMusicOn)
+        if (settings.IsMusicOn)
         {
             Play();
         }
@@ -75,7 +78,7 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
     private IEnumerator<Wait> SwitchToAnotherRandomTrackAfter()
     {
         yield return Wait.RealSeconds(audioSource!.clip!.length);
-        if (Settings.Of(Runtime).IsMusicOn)
+        if (settings.IsMusicOn)
         {
             Play();
         }
@@ -83,7 +86,7 @@ public sealed class RandomAudiotrackPlayer : CheckedBehaviour
 
     protected override void OnDestroyed()
     {
-        Settings.Of(Runtime).onMusicSettingChanged -= OnMusicSettingsChanged;
+        settings.onMusicSettingChanged -= OnMusicSettingsChanged;
         StopAllRoutines();
     }
 }

@@ -7,7 +7,7 @@ namespace Vesk.Audio;
 /// absent means on). Changing the music switch stores it and notifies the subscribers in the order they
 /// subscribed, before the setter returns. Reached as <c>Settings.Of(Runtime)</c>: another game has its own.
 /// </summary>
-public sealed class Settings : IRuntimeService<Settings>
+public sealed class Settings
 {
     private const string MusicKey = "music";
     private const string SoundKey = "sound";
@@ -25,8 +25,6 @@ public sealed class Settings : IRuntimeService<Settings>
     }
 
     public static Settings Of(Runtime runtime) => runtime.Services.Get<Settings>();
-
-    static Settings IRuntimeService<Settings>.Create(Runtime runtime) => new(runtime.Preferences);
 
     /// <summary>Raised after the music switch changed; subscribers take themselves off when they are destroyed.</summary>
     public event Action? onMusicSettingChanged;

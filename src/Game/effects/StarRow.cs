@@ -8,6 +8,9 @@ namespace Vesk;
 /// </summary>
 public sealed class StarRow : CheckedBehaviour
 {
+    [Resolved]
+    private UiSystem ui = null!;
+
     public SceneObject[] stars = [];
     public float delaySec = 0.25f;
     public Key restartKey = Key.T;
@@ -30,7 +33,7 @@ public sealed class StarRow : CheckedBehaviour
 
     protected override void OnFrame()
     {
-        if (Runtime.Input.WasKeyPressed(restartKey) && !UiSystem.Of(Runtime).IsModalShowing)
+        if (Runtime.Input.WasKeyPressed(restartKey) && !ui.IsModalShowing)
         {
             StartOver();
         }

@@ -11,6 +11,9 @@ namespace Vesk;
 /// </summary>
 public sealed partial class TouchScreen : CheckedBehaviour
 {
+    [Resolved]
+    private UiSystem ui = null!;
+
     [Configured]
     internal Canvas? rootUICanvas;
     private Vector3 vTouchStart;
@@ -71,7 +74,7 @@ public sealed partial class TouchScreen : CheckedBehaviour
     /// <summary>Whether the root canvas's own graphics are under the point, or a modal layer takes every press.</summary>
     private bool IsPointOverUIObject(Vector2 screenPosition)
     {
-        if (UiSystem.Of(Runtime).IsModalShowing)
+        if (ui.IsModalShowing)
         {
             return true;
         }
@@ -84,7 +87,7 @@ public sealed partial class TouchScreen : CheckedBehaviour
     /// <summary>Whether any canvas of the current event system has a graphic under the mouse, or a modal layer takes every press.</summary>
     private bool IsPointerOverUIObject()
     {
-        if (UiSystem.Of(Runtime).IsModalShowing)
+        if (ui.IsModalShowing)
         {
             return true;
         }

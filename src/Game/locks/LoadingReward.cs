@@ -13,6 +13,12 @@ public sealed class LoadingReward : Component
     private const float CheckIntervalSeconds = 1f;
     private const float GraceSeconds = 10f;
 
+    [Resolved]
+    private SingleInstance<LoadingReward> single = null!;
+
+    [Resolved]
+    private CarefulRewardAdmobAdsShared rewardedAdmob = null!;
+
     /// <summary>Carries the image whose fill amount is the progress bar.</summary>
     public SceneObject fillLoading = null!;
     public Button btnNo = null!;
@@ -26,9 +32,10 @@ public sealed class LoadingReward : Component
     private Action? unlockItem;
     private Action? nothingUnlocked;
 
-    public static LoadingRewardShared Of(Runtime runtime) => runtime.Services.Get<LoadingRewardShared>();
+    /// <summary>The reward waiting dialog that woke last; none before one does.</summary>
+    public static LoadingReward? instance(Runtime runtime) => runtime.Services.Get<SingleInstance<LoadingReward>>().Current;
 
-    protected override void OnWake() => Of(Runtime).instance = this;
+    protected override void OnWake() => single.Current = this;
 
     /// <summary>Starts waiting for a video; the buttons can neither cancel the wait nor start a second one.</summary>
     public void LoadingON()
@@ -57,9 +64,9 @@ public sealed class LoadingReward : Component
             yield return Wait.Seconds(CheckIntervalSeconds);
             var elapsed = Runtime.Clock.Time - startTime;
             SetFill(elapsed / GraceSeconds);
-            var unityAds = UnityAdsReward.Of(Runtime).Inst;
+            var unityAds = UnityAdsReward.Inst(Runtime);
             var unityAdsReady = unityAds?.IsReadyToShow() == true;
-            if (CarefulRewardAdmobAds.Of(Runtime).instance is { } admob && admob.IsReadyToShow())
+            if (rewardedAdmob.instance is { } admob && admob.IsReadyToShow())
             {
                 End();
                 admob.Show(UnlockItem, NothingUnlocked);

@@ -56,7 +56,7 @@ public sealed class Locking : Component
         dialogUnlock.SetActive(true);
         ShowOfferedIcon(IsPlacedByHand(g_o) ? null : IconUnder(g_o));
 
-        LoadingReward.Of(Runtime).instance?.LoadingOff();
+        LoadingReward.instance(Runtime)?.LoadingOff();
         curent_Lock = g_o;
         itemName = key;
     }
@@ -66,7 +66,7 @@ public sealed class Locking : Component
     /// <summary>The player will watch a video: the waiting dialog looks for one.</summary>
     public void BtnReward()
     {
-        if (LoadingReward.Of(Runtime).instance is { } loading)
+        if (LoadingReward.instance(Runtime) is { } loading)
         {
             loading.LoadingON();
         }

@@ -1,7 +1,7 @@
 using Vesk.Engine;
 
 /// <summary>What the locks share across one game: the <see cref="Locking"/> component, found on the UI root "Canvas".</summary>
-public sealed class LockingShared : IRuntimeService<LockingShared>
+public sealed class LockingShared
 {
     private const string CanvasName = "Canvas";
 
@@ -12,8 +12,6 @@ public sealed class LockingShared : IRuntimeService<LockingShared>
     {
         this.runtime = runtime;
     }
-
-    static LockingShared IRuntimeService<LockingShared>.Create(Runtime runtime) => new(runtime);
 
     /// <summary>The cached component while it exists, else the one on "Canvas" (hidden or not); none, with an error, when there is none.</summary>
     public Locking? Instance

@@ -6,6 +6,9 @@ namespace Vesk;
 /// <summary>Switches the music on and off; the label on its first child shows the switch, on every music button at once.</summary>
 public sealed class ButtonToggleMusic : MenuButton
 {
+    [Resolved]
+    private Settings settings = null!;
+
     private static readonly Action<Runtime> ToggleMusic = runtime =>
     {
         var settings = Settings.Of(runtime);
@@ -25,7 +28,7 @@ public sealed class ButtonToggleMusic : MenuButton
             Runtime.Log.Error(nameof(ButtonToggleMusic) + " on object " + Owner.Name + " has no Text on its first child: the music state is not shown");
         }
 
-        Settings.Of(Runtime).onMusicSettingChanged += UpdateStatus;
+        settings.onMusicSettingChanged += UpdateStatus;
         UpdateStatus();
     }
 
@@ -33,9 +36,9 @@ public sealed class ButtonToggleMusic : MenuButton
     {
         if (txtStatus is not null)
         {
-            txtStatus.text = Settings.Of(Runtime).IsMusicOn ? "Music ON" : "Music OFF";
+            txtStatus.text = settings.IsMusicOn ? "Music ON" : "Music OFF";
         }
     }
 
-    protected override void OnDestroyed() => Settings.Of(Runtime).onMusicSettingChanged -= UpdateStatus;
+    protected override void OnDestroyed() => settings.onMusicSettingChanged -= UpdateStatus;
 }

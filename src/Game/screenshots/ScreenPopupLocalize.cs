@@ -10,18 +10,23 @@ public sealed class ScreenPopupLocalize : Component
     private const string SuccessTerm = Vesk.Terms.ScreenSuccessed;
     private const string FailureTerm = Vesk.Terms.ScreenFailed;
 
+    [Resolved]
+    private SingleInstance<ScreenPopupLocalize> single = null!;
+
+    [Resolved]
+    private ScreenshotExport export = null!;
+
     public SceneObject? popupScreenshot;
 
     private LocalizedString msgLoc;
 
     /// <summary>This game's popup component, once it had its first frame.</summary>
-    public static Shared Of(Runtime runtime) => runtime.Services.Get<Shared>();
+    public static ScreenPopupLocalize? instance(Runtime runtime) => runtime.Services.Get<SingleInstance<ScreenPopupLocalize>>().Current;
 
-    protected override void OnFirstFrame() => Of(Runtime).instance = this;
+    protected override void OnFirstFrame() => single.Current = this;
 
     protected override void OnBecameActive()
     {
-        var export = ScreenshotExport.Of(Runtime);
         export.ExportSucceeded -= ExportSuccessCallback;
         export.ExportSucceeded += ExportSuccessCallback;
         export.ExportFailed -= ExportFailureCallback;
@@ -30,7 +35,6 @@ public sealed class ScreenPopupLocalize : Component
 
     protected override void OnBecameInactive()
     {
-        var export = ScreenshotExport.Of(Runtime);
         export.ExportSucceeded -= ExportSuccessCallback;
         export.ExportFailed -= ExportFailureCallback;
     }
@@ -79,13 +83,5 @@ public sealed class ScreenPopupLocalize : Component
         {
             Runtime.Log.Error($"{nameof(ScreenPopupLocalize)} on object {Owner.Name}: its {nameof(popupScreenshot)} {popupScreenshot.Name} has no active text label for '{msg}'");
         }
-    }
-
-    /// <summary>What the game holds once for the popup: the component itself.</summary>
-    public sealed class Shared : IRuntimeService<Shared>
-    {
-        public ScreenPopupLocalize? instance;
-
-        static Shared IRuntimeService<Shared>.Create(Runtime runtime) => new();
     }
 }

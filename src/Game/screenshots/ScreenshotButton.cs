@@ -11,6 +11,9 @@ public sealed class ScreenshotButton : Component
 {
     private const string sUserPermission = "userGaleryPermission";
 
+    [Resolved]
+    private Permissions permissions = null!;
+
     private Button? m_Button;
     private ScreenshotManager? m_ScreenshotManager;
 
@@ -45,8 +48,6 @@ public sealed class ScreenshotButton : Component
         {
             return;
         }
-
-        var permissions = Permissions.Of(Runtime);
         if (permissions.IsGranted(Permissions.WriteExternalStorage))
         {
             PictureChoices.ApplyTo(m_ScreenshotManager, Runtime.Preferences);

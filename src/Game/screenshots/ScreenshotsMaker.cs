@@ -17,18 +17,19 @@ public sealed class ScreenshotsMaker : Component
 
     private readonly HashSet<string> requestedFiles = new(StringComparer.Ordinal);
 
-    public static Shared Of(Runtime runtime) => runtime.Services.Get<Shared>();
+    /// <summary>The kept instance of this game.</summary>
+    [Resolved]
+    private SingleInstance<ScreenshotsMaker> instance = null!;
 
     protected override void OnWake()
     {
-        var shared = Of(Runtime);
-        if (shared.instance is { IsDestroyRequested: false } kept && kept != this)
+        if (instance.Current is { IsDestroyRequested: false } kept && kept != this)
         {
             Scene!.Destroy(Owner);
             return;
         }
 
-        shared.instance = this;
+        instance.Current = this;
         Owner.KeepAcrossLoads = true;
     }
 
@@ -67,13 +68,5 @@ public sealed class ScreenshotsMaker : Component
         {
             log.Error("Screenshot could not be saved to " + path);
         }
-    }
-
-    /// <summary>What the game holds once for the key capture: the kept instance.</summary>
-    public sealed class Shared : IRuntimeService<Shared>
-    {
-        public ScreenshotsMaker? instance;
-
-        static Shared IRuntimeService<Shared>.Create(Runtime runtime) => new();
     }
 }

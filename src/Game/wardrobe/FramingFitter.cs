@@ -11,6 +11,9 @@ namespace Vesk.SlotDecorator;
 [RequiredCompanions(typeof(RectTransform))]
 public sealed class FramingFitter : CheckedBehaviour
 {
+    [Resolved]
+    private UiSystem ui = null!;
+
     public Camera camera = null!;
 
     [AutoLink]
@@ -28,7 +31,7 @@ public sealed class FramingFitter : CheckedBehaviour
         }
 
         // The rectangle is laid out for the window of this frame before the camera takes it.
-        UiSystem.Of(Runtime).UpdateLayout();
+        ui.UpdateLayout();
         laidOutScreen = screen;
         if (view.ScreenRect is { Width: > 0, Height: > 0 } shown)
         {

@@ -6,6 +6,9 @@ namespace Vesk.SlotDecorator;
 /// <summary>Hands the scene's own tracks to the music player when it wakes, and starts them when music is on.</summary>
 public sealed class MusicSelector : CheckedBehaviour
 {
+    [Resolved]
+    private Settings settings = null!;
+
     [Configured]
     [CanBeEmpty]
     internal AudioClip[] musicTracks = [];
@@ -20,7 +23,7 @@ public sealed class MusicSelector : CheckedBehaviour
         }
 
         player.Tracks = musicTracks;
-        if (Settings.Of(Runtime).IsMusicOn)
+        if (settings.IsMusicOn)
         {
             player.Play();
         }

@@ -12,6 +12,9 @@ namespace Vesk.SlotDecorator;
 [RequiredCompanions(typeof(Camera), typeof(TouchScreen))]
 public sealed partial class SlotDecorator : CheckedBehaviour
 {
+    [Resolved]
+    private UiSystem ui = null!;
+
     [AutoLink]
     private TouchScreen? touchScreen;
     [AutoLink]
@@ -233,7 +236,7 @@ public sealed partial class SlotDecorator : CheckedBehaviour
             OnUnequipItemA(false);
         }
 
-        if (Runtime.Input.WasKeyPressed(Key.Escape) && !UiSystem.Of(Runtime).DismissTopModal())
+        if (Runtime.Input.WasKeyPressed(Key.Escape) && !ui.DismissTopModal())
         {
             Runtime.Application.Quit();
         }

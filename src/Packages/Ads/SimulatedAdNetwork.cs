@@ -6,10 +6,9 @@ namespace Vesk.Packages.Ads;
 /// The ad network behind both SDK stand-ins, one per running game. It answers initialisations and ad requests
 /// after each network's latency, fills a share of requests, shows full-screen ads and banners over the game (drawn
 /// with the engine's UI on a canvas kept across scene loads) and reports what happened. A host that wants a chosen
-/// behaviour adds one with <see cref="Driven"/> or <see cref="Threaded"/> before the scene loads; otherwise the first
-/// SDK call makes a driven one with the default behaviour.
+/// behaviour registers one made with <see cref="Driven"/> or <see cref="Threaded"/>; the SDKs need it.
 /// </summary>
-public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetwork>, IFrameStartListener, IFrameEndListener, IDisposable
+public sealed partial class SimulatedAdNetwork : IFrameStartListener, IFrameEndListener, IDisposable
 {
     /// <summary>The content-rating extra of AdMob requests; a request without it may be served any ad.</summary>
     public const string ContentRatingExtra = "max_ad_content_rating";
@@ -43,8 +42,6 @@ public sealed partial class SimulatedAdNetwork : IRuntimeService<SimulatedAdNetw
     }
 
     public static SimulatedAdNetwork Of(Runtime runtime) => runtime.Services.Get<SimulatedAdNetwork>();
-
-    static SimulatedAdNetwork IRuntimeService<SimulatedAdNetwork>.Create(Runtime runtime) => Driven(runtime, AdsConfiguration.Default);
 
     /// <summary>
     /// Answers at the start of the first frame after their latency on the runtime's clock, on the main thread, so a

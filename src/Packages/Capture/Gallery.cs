@@ -3,10 +3,10 @@ using Vesk.Engine;
 namespace Vesk.Packages;
 
 /// <summary>
-/// Where this game's exported pictures go. Unless the host puts in its own, the desktop user's pictures folder,
-/// in a sub-folder named after the product.
+/// Where this game's exported pictures go; the host registers it (<see cref="PicturesFolder"/> finds the desktop
+/// user's pictures folder).
 /// </summary>
-public sealed class Gallery : IRuntimeService<Gallery>
+public sealed class Gallery
 {
     public Gallery(string folder)
     {
@@ -16,7 +16,4 @@ public sealed class Gallery : IRuntimeService<Gallery>
     public string Folder { get; }
 
     public static Gallery Of(Runtime runtime) => runtime.Services.Get<Gallery>();
-
-    static Gallery IRuntimeService<Gallery>.Create(Runtime runtime) =>
-        new(PicturesFolder.Locate(Environment.GetEnvironmentVariable, runtime.Application.ProductName));
 }

@@ -6,7 +6,7 @@ namespace Vesk.Packages;
 /// What this game writes into its gallery pictures besides the pixels: text notes, each under a keyword, whose
 /// texts are asked for when a capture is requested, so each picture carries what it shows.
 /// </summary>
-public sealed class PictureNotes : IRuntimeService<PictureNotes>
+public sealed class PictureNotes
 {
     private readonly Dictionary<string, Func<string?>> sources = new(StringComparer.Ordinal);
 
@@ -15,8 +15,6 @@ public sealed class PictureNotes : IRuntimeService<PictureNotes>
     }
 
     public static PictureNotes Of(Runtime runtime) => runtime.Services.Get<PictureNotes>();
-
-    static PictureNotes IRuntimeService<PictureNotes>.Create(Runtime runtime) => new();
 
     /// <summary>Pictures get a note under the keyword with the text the source gives (none: no note).</summary>
     public void Set(string keyword, Func<string?> source) => sources[keyword] = source;

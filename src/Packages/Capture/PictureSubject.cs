@@ -7,7 +7,7 @@ namespace Vesk.Packages;
 /// What the game's pictures frame: a world region (left, bottom, width, height in world units) asked for when a
 /// picture is taken. Without one, a picture shows what the camera shows.
 /// </summary>
-public sealed class PictureSubject : IRuntimeService<PictureSubject>
+public sealed class PictureSubject
 {
     private PictureSubject()
     {
@@ -16,6 +16,4 @@ public sealed class PictureSubject : IRuntimeService<PictureSubject>
     public Func<RectangleF?>? Region { get; set; }
 
     public static PictureSubject Of(Runtime runtime) => runtime.Services.Get<PictureSubject>();
-
-    static PictureSubject IRuntimeService<PictureSubject>.Create(Runtime runtime) => new();
 }

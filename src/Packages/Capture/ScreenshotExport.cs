@@ -6,15 +6,13 @@ namespace Vesk.Packages;
 /// The results of gallery exports, for whoever listens in this game: raised on the main thread, once per capture,
 /// in the order the captures finished.
 /// </summary>
-public sealed class ScreenshotExport : IRuntimeService<ScreenshotExport>
+public sealed class ScreenshotExport
 {
     private ScreenshotExport()
     {
     }
 
     public static ScreenshotExport Of(Runtime runtime) => runtime.Services.Get<ScreenshotExport>();
-
-    static ScreenshotExport IRuntimeService<ScreenshotExport>.Create(Runtime runtime) => new();
 
     public event Action<CapturedPicture>? ExportSucceeded;
 

@@ -13,6 +13,18 @@ namespace Vesk.Packages;
 /// </summary>
 public sealed class ScreenshotManager : Component
 {
+    [Resolved]
+    private ScreenshotExport export = null!;
+
+    [Resolved]
+    private PictureNotes pictureNotes = null!;
+
+    [Resolved]
+    private MainThreadDispatcher dispatcher = null!;
+
+    [Resolved]
+    private Gallery gallery = null!;
+
     /// <summary>The picture is this many times the window's size, painted from the sprites' own pixels.</summary>
     public int sizeMultiplier = 1;
 
@@ -44,23 +56,22 @@ public sealed class ScreenshotManager : Component
     /// <summary>Takes the picture now and saves it in the background; the result comes through <see cref="ScreenshotExport"/>.</summary>
     public void CaptureAndSaveToGallery()
     {
-        var folder = Gallery.Of(Runtime).Folder;
+        var folder = gallery.Folder;
         var multiplier = Math.Clamp(sizeMultiplier, 1, 4);
         var app = Runtime.Application;
         var name = fileNamePrefix + app.LocalTime.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture) + ".png";
         var path = FreeFileName.For(Path.Combine(folder, name), requestedFiles.Contains);
         // The manager may be gone with its scene by the time the save is reported.
         var runtime = Runtime;
-        var dispatcher = MainThreadDispatcher.Of(runtime);
         if (WritableFolder.Problem(folder) is { } problem)
         {
             runtime.Log.Error($"The gallery folder {folder} can't be written: {problem}");
             var refused = new CapturedPicture(path, app.ScreenWidth * multiplier, app.ScreenHeight * multiplier);
-            dispatcher.Enqueue(() => ScreenshotExport.Of(runtime).ReportFailure(refused));
+            dispatcher.Enqueue(() => export.ReportFailure(refused));
             return;
         }
 
-        var notes = PictureNotes.Of(runtime).Collect();
+        var notes = pictureNotes.Collect();
         Send(beforeCaptureMessage, "");
         var scene = ScenePicture.Take(runtime, multiplier, transparent, margin);
         var picture = new CapturedPicture(path, scene.Width, scene.Height);
@@ -97,7 +108,6 @@ public sealed class ScreenshotManager : Component
 
     private void Finish(Runtime runtime, CapturedPicture picture, string? problem)
     {
-        var export = ScreenshotExport.Of(runtime);
         if (problem is not null)
         {
             runtime.Log.Error($"The picture {picture.Path} could not be saved in the gallery: {problem}");

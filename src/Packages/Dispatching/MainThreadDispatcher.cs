@@ -7,7 +7,7 @@ namespace Vesk.Packages;
 /// next frame. An action that throws is logged and the rest still run; an action queued while the queue is being
 /// run waits for the frame after.
 /// </summary>
-public sealed class MainThreadDispatcher : IRuntimeService<MainThreadDispatcher>, IFrameStartListener
+public sealed class MainThreadDispatcher : IFrameStartListener
 {
     private readonly Log log;
     private readonly FrameRequests frames;
@@ -22,8 +22,6 @@ public sealed class MainThreadDispatcher : IRuntimeService<MainThreadDispatcher>
     }
 
     public static MainThreadDispatcher Of(Runtime runtime) => runtime.Services.Get<MainThreadDispatcher>();
-
-    static MainThreadDispatcher IRuntimeService<MainThreadDispatcher>.Create(Runtime runtime) => new(runtime.Log, runtime.Frames);
 
     /// <summary>Safe from any thread; a host resting between frames wakes for it.</summary>
     public void Enqueue(Action action)

@@ -8,7 +8,7 @@ namespace Vesk.Packages.GoogleMobileAds;
 /// with adapter statuses, the device scale, and the banner, interstitial and rewarded ad objects. Every callback and
 /// event comes on the network's answering thread (a thread-pool thread in the window), never on the caller's.
 /// </summary>
-public sealed class AdMobSdk : IRuntimeService<AdMobSdk>
+public sealed class AdMobSdk
 {
     private const string OwnAdapter = "vesk.simulated.admob";
     private const string MediationAdapter = "vesk.simulated.mediation.unityads";
@@ -22,8 +22,6 @@ public sealed class AdMobSdk : IRuntimeService<AdMobSdk>
     }
 
     public static AdMobSdk Of(Runtime runtime) => runtime.Services.Get<AdMobSdk>();
-
-    static AdMobSdk IRuntimeService<AdMobSdk>.Create(Runtime runtime) => new(SimulatedAdNetwork.Of(runtime));
 
     /// <summary>The configuration installed for every request; safe to read from any thread.</summary>
     public RequestConfiguration RequestConfiguration => Volatile.Read(ref requestConfiguration);

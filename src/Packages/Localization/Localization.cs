@@ -8,7 +8,7 @@ namespace Vesk.Packages;
 /// command line, or the system locale), else English. A language the table doesn't have, and a term without a
 /// text in the current language, fall back to English with one warning each.
 /// </summary>
-public sealed class Localization : IRuntimeService<Localization>
+public sealed class Localization
 {
     public const string EnglishCode = "en";
 
@@ -27,9 +27,6 @@ public sealed class Localization : IRuntimeService<Localization>
     public string CurrentLanguage { get; }
 
     public static Localization Of(Runtime runtime) => runtime.Services.Get<Localization>();
-
-    static Localization IRuntimeService<Localization>.Create(Runtime runtime) =>
-        For(runtime, requested: null, Environment.GetEnvironmentVariable);
 
     /// <summary>The game's texts in the language asked for (a code such as "ru"), else the system locale's, else English.</summary>
     public static Localization For(Runtime runtime, string? requested, Func<string, string?> environment)

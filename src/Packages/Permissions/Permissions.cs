@@ -7,23 +7,23 @@ namespace Vesk.Packages;
 /// system dialog; the answer is kept in the game's preferences ("permission:" + the permission's name) for the next
 /// runs. Every other platform grants everything.
 /// </summary>
-public sealed class Permissions : IRuntimeService<Permissions>
+public sealed class Permissions
 {
     public const string WriteExternalStorage = "android.permission.WRITE_EXTERNAL_STORAGE";
 
     private const string KeyPrefix = "permission:";
 
     private readonly Runtime runtime;
+    private readonly Localization texts;
     private PermissionDialog? dialog;
 
-    private Permissions(Runtime runtime)
+    private Permissions(Runtime runtime, Localization texts)
     {
         this.runtime = runtime;
+        this.texts = texts;
     }
 
     public static Permissions Of(Runtime runtime) => runtime.Services.Get<Permissions>();
-
-    static Permissions IRuntimeService<Permissions>.Create(Runtime runtime) => new(runtime);
 
     /// <summary>Whether the system dialog is on the screen.</summary>
     public bool IsAsking => dialog is { IsDestroyRequested: false, IsOpen: true };
@@ -41,7 +41,6 @@ public sealed class Permissions : IRuntimeService<Permissions>
 
         if (dialog is null || dialog.IsDestroyRequested)
         {
-            var texts = Localization.Of(runtime);
             dialog = PermissionDialogLayout.Build(runtime.Scene, texts.Text(PermissionTerms.Allow), texts.Text(PermissionTerms.Deny));
         }
 
@@ -56,6 +55,6 @@ public sealed class Permissions : IRuntimeService<Permissions>
     }
 
     private string Question(string permission) => permission == WriteExternalStorage
-        ? Localization.Of(runtime).Format(PermissionTerms.StorageQuestion, runtime.Application.ProductName)
-        : Localization.Of(runtime).Format(PermissionTerms.OtherQuestion, runtime.Application.ProductName, permission);
+        ? texts.Format(PermissionTerms.StorageQuestion, runtime.Application.ProductName)
+        : texts.Format(PermissionTerms.OtherQuestion, runtime.Application.ProductName, permission);
 }

@@ -9,7 +9,7 @@ namespace Vesk.Packages.UnityAds;
 /// The simulated dashboard types ad units by name: one whose id contains "reward" is a rewarded video, any other
 /// an interstitial.
 /// </summary>
-public sealed class UnityAdsSdk : IRuntimeService<UnityAdsSdk>
+public sealed class UnityAdsSdk
 {
     private readonly SimulatedAdNetwork network;
     private readonly HashSet<string> loadedAdUnits = [];
@@ -22,8 +22,6 @@ public sealed class UnityAdsSdk : IRuntimeService<UnityAdsSdk>
     }
 
     public static UnityAdsSdk Of(Runtime runtime) => runtime.Services.Get<UnityAdsSdk>();
-
-    static UnityAdsSdk IRuntimeService<UnityAdsSdk>.Create(Runtime runtime) => new(SimulatedAdNetwork.Of(runtime));
 
     public bool IsInitialized => network.IsInitialized(AdNetworkKind.UnityAds);
 

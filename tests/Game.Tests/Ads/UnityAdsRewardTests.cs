@@ -100,7 +100,7 @@ public sealed class UnityAdsRewardTests
     private static UnityAdsReward ReadyVideo(AdsGame game)
     {
         game.RunUntilLine("[UNITY_reward] Ad Loaded: unity-reward-android");
-        var video = UnityAdsReward.Of(game.Runtime).Inst!;
+        var video = UnityAdsReward.Inst(game.Runtime)!;
         Assert.True(video.IsReadyToShow());
         return video;
     }

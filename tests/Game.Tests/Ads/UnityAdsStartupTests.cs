@@ -56,7 +56,7 @@ public sealed class UnityAdsStartupTests
         game.RunUntilLine("[UNITY_banner] Banner loaded");
         game.Step();
         var shownHeight = game.Network.BannerHeight;
-        var banner = UnityAdsBanner.Of(game.Runtime).inst!;
+        var banner = UnityAdsBanner.inst(game.Runtime)!;
 
         banner.HideBannerAd();
         game.Step();
@@ -76,7 +76,7 @@ public sealed class UnityAdsStartupTests
         using var game = new AdsGame(AdsGame.AdmobDown, AdsGame.NoFill);
         game.RunUntilLine("[UNITY_banner] Banner Error: ");
 
-        UnityAdsBanner.Of(game.Runtime).inst!.ShowBannerAd();
+        UnityAdsBanner.inst(game.Runtime)!.ShowBannerAd();
         game.RunFor(30);
 
         Assert.Equal(["Banner Error: No fill for ad unit unity-banner-android"], game.Lines("[UNITY_banner] "));

@@ -6,7 +6,7 @@ namespace Vesk.Game.Tests.Audio;
 /// <summary>The music and sound switches on a fresh runtime each: read once from the store, written and announced on change.</summary>
 public sealed class SettingsTests : IDisposable
 {
-    private readonly HeadlessHost host = new(GameHost.Fixtures);
+    private readonly HeadlessHost host = new HeadlessHost(GameHost.Fixtures).AddGameServices();
     private readonly List<string> notified = [];
     private readonly Action first;
     private readonly Action second;
@@ -91,7 +91,7 @@ public sealed class SettingsTests : IDisposable
     public void Another_game_has_its_own_switches_and_subscribers()
     {
         _ = settings.IsMusicOn;
-        using var other = new HeadlessHost(GameHost.Fixtures);
+        using var other = new HeadlessHost(GameHost.Fixtures).AddGameServices();
         other.Runtime.Preferences.SetInt("music", 0);
         var otherSettings = Settings.Of(other.Runtime);
 

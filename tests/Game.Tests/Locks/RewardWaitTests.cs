@@ -102,7 +102,7 @@ public sealed class RewardWaitTests
     }
 
     private static (bool AdMob, bool UnityAds) ReadyVideos(HeadlessHost host) =>
-        (CarefulRewardAdmobAds.Of(host.Runtime).instance!.IsReadyToShow(), UnityAdsReward.Of(host.Runtime).Inst!.IsReadyToShow());
+        (CarefulRewardAdmobAds.Of(host.Runtime).instance!.IsReadyToShow(), UnityAdsReward.Inst(host.Runtime)!.IsReadyToShow());
 
     /// <summary>Steps frames until the game clock reaches a time (game and real time run together here).</summary>
     private static void AdvanceTo(HeadlessHost host, float time) => host.Advance(time - host.Runtime.Clock.Time);

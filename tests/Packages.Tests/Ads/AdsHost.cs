@@ -11,7 +11,7 @@ internal sealed class AdsHost : IDisposable
 {
     public AdsHost(AdsConfiguration? configuration = null, int width = 540, int height = 960)
     {
-        Host = new HeadlessHost(Path.GetTempPath(), screenWidth: width, screenHeight: height);
+        Host = new HeadlessHost(Path.GetTempPath(), screenWidth: width, screenHeight: height).WithPackages();
         Network = SimulatedAdNetwork.Driven(Runtime, configuration ?? AdsConfiguration.Default);
         Runtime.Services.Add(Network);
         Scene.CreateObject("EventSystem").AddComponent<EventSystem>();

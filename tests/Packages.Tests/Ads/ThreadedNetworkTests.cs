@@ -11,7 +11,7 @@ public sealed class ThreadedNetworkTests : IDisposable
 {
     private static readonly TimeSpan Generous = TimeSpan.FromSeconds(30);
 
-    private readonly HeadlessHost host = new(Path.GetTempPath());
+    private readonly HeadlessHost host = new HeadlessHost(Path.GetTempPath()).WithPackages();
     private readonly ConcurrentQueue<(string Callback, bool OnThreadPool, int Thread)> heard = new();
 
     public ThreadedNetworkTests()

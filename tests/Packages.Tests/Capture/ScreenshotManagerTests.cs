@@ -8,7 +8,7 @@ namespace Vesk.Packages.Tests.Capture;
 /// </summary>
 public sealed class ScreenshotManagerTests : IDisposable
 {
-    private readonly HeadlessHost host = new(Path.GetTempPath());
+    private readonly HeadlessHost host = new HeadlessHost(Path.GetTempPath()).WithPackages();
     private readonly string pictures = Directory.CreateTempSubdirectory("vesk-gallery-").FullName;
     private readonly List<string> results = [];
     private readonly ScreenshotManager manager;
@@ -86,7 +86,7 @@ public sealed class ScreenshotManagerTests : IDisposable
     {
         var blocker = Path.Combine(pictures, "not-a-folder");
         File.WriteAllText(blocker, "");
-        using var other = new HeadlessHost(Path.GetTempPath());
+        using var other = new HeadlessHost(Path.GetTempPath()).WithPackages();
         other.Runtime.Services.Add(new Gallery(Path.Combine(blocker, "Vesk Dress Up")));
         var failures = new List<CapturedPicture>();
         ScreenshotExport.Of(other.Runtime).ExportFailed += failures.Add;
@@ -130,7 +130,7 @@ public sealed class ScreenshotManagerTests : IDisposable
 
         try
         {
-            using var full = new HeadlessHost(Path.GetTempPath());
+            using var full = new HeadlessHost(Path.GetTempPath()).WithPackages();
             full.Runtime.Services.Add(new Gallery(small));
             var reports = new List<string>();
             ScreenshotExport.Of(full.Runtime).ExportSucceeded += _ => reports.Add("success");

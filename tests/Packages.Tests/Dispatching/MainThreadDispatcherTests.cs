@@ -5,7 +5,7 @@ namespace Vesk.Packages.Tests.Dispatching;
 /// <summary>Work handed to the main thread: never lost, never reordered, one failure doesn't stop the rest.</summary>
 public sealed class MainThreadDispatcherTests : IDisposable
 {
-    private readonly HeadlessHost host = new(Path.GetTempPath());
+    private readonly HeadlessHost host = new HeadlessHost(Path.GetTempPath()).WithPackages();
 
     private MainThreadDispatcher Dispatcher => MainThreadDispatcher.Of(host.Runtime);
 

@@ -109,7 +109,7 @@ public sealed class LocalizationTests : IDisposable
             }
         }
 
-        return new HeadlessHost(content);
+        return new HeadlessHost(content).WithPackages();
     }
 
     public void Dispose() => Directory.Delete(content, recursive: true);

@@ -52,7 +52,8 @@ public sealed class PermissionsTests : IDisposable
             Assert.Equal(1, gameClicks);
         }
 
-        using var nextRun = new HeadlessHost(data, data, RuntimePlatform.Android);
+        using var nextRun = new HeadlessHost(data, data, RuntimePlatform.Android).WithPackages();
+        nextRun.Runtime.Services.Add(Vesk.Packages.Localization.For(nextRun.Runtime, "en", _ => null));
         Assert.True(Vesk.Packages.Permissions.Of(nextRun.Runtime).IsGranted(Storage));
     }
 
@@ -78,8 +79,7 @@ public sealed class PermissionsTests : IDisposable
     [InlineData("ru", "Разрешить приложению Vesk Dress Up доступ к фото?", "РАЗРЕШИТЬ")]
     public void The_dialog_speaks_the_language_the_game_runs_in(string language, string question, string allow)
     {
-        using var host = GameWithAButton(RuntimePlatform.Android);
-        host.Runtime.Services.Add(Vesk.Packages.Localization.For(host.Runtime, language, _ => null));
+        using var host = GameWithAButton(RuntimePlatform.Android, language);
 
         Vesk.Packages.Permissions.Of(host.Runtime).Request(Storage);
         host.Step();
@@ -116,11 +116,12 @@ public sealed class PermissionsTests : IDisposable
     }
 
     /// <summary>A game whose only control is a button over the whole window.</summary>
-    private HeadlessHost GameWithAButton(RuntimePlatform platform)
+    private HeadlessHost GameWithAButton(RuntimePlatform platform, string language = "en")
     {
         WriteTable("en", """{ "PermissionStorageQuestion": "Allow {0} to access photos?", "PermissionAllow": "Allow", "PermissionDeny": "Deny" }""");
         WriteTable("ru", """{ "PermissionStorageQuestion": "Разрешить приложению {0} доступ к фото?", "PermissionAllow": "Разрешить", "PermissionDeny": "Отклонить" }""");
-        var host = new HeadlessHost(data, data, platform);
+        var host = new HeadlessHost(data, data, platform).WithPackages();
+        host.Runtime.Services.Add(Vesk.Packages.Localization.For(host.Runtime, language, _ => null));
         var canvas = host.Scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<GraphicRaycaster>();

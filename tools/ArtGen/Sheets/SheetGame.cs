@@ -24,6 +24,7 @@ internal sealed class SheetGame : IDisposable
         painter = new DrawListPainter(font);
         host = new HeadlessHost(contentFolder, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         host.Runtime.TextMeasurer = font;
+        GameServices.AddHeadless(host.Runtime);
         if (!host.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene does not load: " + string.Join("; ", host.Errors));

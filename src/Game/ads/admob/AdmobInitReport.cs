@@ -5,7 +5,7 @@ using Vesk.Packages.GoogleMobileAds;
 /// <summary>What the game does with the AdMob SDK's completion report, on the main thread.</summary>
 internal static class AdmobInitReport
 {
-    public static void Handle(Runtime runtime, InitializationStatus report, Action? onFinish)
+    public static void Handle(Runtime runtime, AdmobStatus status, InitializationStatus report, Action? onFinish)
     {
         foreach (var (name, adapter) in report.AdapterStatusMap)
         {
@@ -13,7 +13,6 @@ internal static class AdmobInitReport
                 + " Latency " + adapter.Latency.ToString(CultureInfo.InvariantCulture) + " InitializationState " + adapter.InitializationState);
         }
 
-        var status = CarefulAdmobIniter.Of(runtime);
         status.state = CarefulAdmobIniter.InitState.Finish;
         status.initTime = runtime.Clock.Time - status.initStartTime;
         if (status.admobAdsWorking == 0 && NoAdapterIsReady(report))

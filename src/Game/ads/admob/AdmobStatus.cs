@@ -5,7 +5,7 @@ using Vesk.Engine;
 /// on <see cref="state"/> and write <see cref="admobAdsWorking"/>; the facade and the diagnostics panel read them.
 /// Reached as <c>CarefulAdmobIniter.Of(Runtime)</c>. Main thread only.
 /// </summary>
-public sealed class AdmobStatus : IRuntimeService<AdmobStatus>
+public sealed class AdmobStatus
 {
     /// <summary>AdMob switched off: the rewarded video's reload loop ends when it finds this on.</summary>
     public bool offAdmob;
@@ -24,8 +24,6 @@ public sealed class AdmobStatus : IRuntimeService<AdmobStatus>
     private AdmobStatus()
     {
     }
-
-    static AdmobStatus IRuntimeService<AdmobStatus>.Create(Runtime runtime) => new();
 
     /// <summary>Only the exact value 1 proves that AdMob delivers ads.</summary>
     public bool IsWorking => admobAdsWorking == 1;

@@ -10,6 +10,15 @@ public sealed class AdmobTestPanel : Component
 {
     private const string ClicksKey = "hiddenPlaceClicks";
 
+    [Resolved]
+    private CarefulRewardAdmobAdsShared rewarded = null!;
+
+    [Resolved]
+    private AdmobStatus status = null!;
+
+    [Resolved]
+    private AdmobTestPanelShared shared = null!;
+
     public Text? textLine;
 
     private readonly string sFalse = "<color=red>false</color>";
@@ -49,14 +58,13 @@ public sealed class AdmobTestPanel : Component
 
     private string DiagnosticsLine()
     {
-        var status = CarefulAdmobIniter.Of(Runtime);
         var startUp = status.state == CarefulAdmobIniter.InitState.Finish
             ? status.state + string.Format(CultureInfo.CurrentCulture, "({0})", status.initTime)
             : status.state.ToString();
-        var video = CarefulRewardAdmobAds.Of(Runtime).instance?.rewardedAd;
+        var video = rewarded.instance?.rewardedAd;
         return "init:" + startUp
             + ", ad:" + (video is not null ? sTrue : sFalse)
             + ", ld:" + (video?.IsLoaded() == true ? sTrue : sFalse)
-            + ", " + Of(Runtime).text;
+            + ", " + shared.text;
     }
 }

@@ -1,7 +1,7 @@
 using Vesk.Engine;
 
 /// <summary>The diagnostics text of one game, reached as <c>AdmobTestPanel.Of(Runtime)</c>; the rewarded video writes it.</summary>
-public sealed class AdmobTestPanelShared : IRuntimeService<AdmobTestPanelShared>
+public sealed class AdmobTestPanelShared
 {
     /// <summary>"rq, " at each rewarded-video request, then one short code per event of that video.</summary>
     public string text = "no text";
@@ -9,6 +9,4 @@ public sealed class AdmobTestPanelShared : IRuntimeService<AdmobTestPanelShared>
     private AdmobTestPanelShared()
     {
     }
-
-    static AdmobTestPanelShared IRuntimeService<AdmobTestPanelShared>.Create(Runtime runtime) => new();
 }

@@ -9,6 +9,15 @@ public sealed class BannerAds : AdComponent
 {
     private const string Tag = "[ADMOB_banenr] ";
 
+    [Resolved]
+    private BannerAdsShared shared = null!;
+
+    [Resolved]
+    private AdmobStatus status = null!;
+
+    [Resolved]
+    private AdMobSdk sdk = null!;
+
     public string adUnitId = "";
 
     private bool isLoad;
@@ -25,12 +34,12 @@ public sealed class BannerAds : AdComponent
     protected override void OnWake()
     {
         base.OnWake();
-        KeptInstance.Claim(this, ref Of(Runtime).instance);
+        KeptInstance.Claim(this, ref shared.instance);
     }
 
     protected override void OnFirstFrame()
     {
-        if (Of(Runtime).instance == this)
+        if (shared.instance == this)
         {
             StartRoutine(WaitForAdmobInit());
         }
@@ -38,7 +47,7 @@ public sealed class BannerAds : AdComponent
 
     protected override void OnDestroyed()
     {
-        if (!KeptInstance.Release(this, ref Of(Runtime).instance))
+        if (!KeptInstance.Release(this, ref shared.instance))
         {
             return;
         }
@@ -54,7 +63,7 @@ public sealed class BannerAds : AdComponent
         bannerView?.Destroy();
         isLoad = false;
         requestedWidthDp = WidthDp();
-        bannerView = AdMobSdk.Of(Runtime).CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(requestedWidthDp), AdPosition.Bottom);
+        bannerView = sdk.CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(requestedWidthDp), AdPosition.Bottom);
         bannerView.Loaded += OnAdLoaded;
         bannerView.Load(AdmobRequests.Build());
     }
@@ -63,7 +72,7 @@ public sealed class BannerAds : AdComponent
     public void OnAdLoaded(object? sender, EventArgs args) => OnMainThread(() =>
     {
         Log(Runtime, "Banner ad loaded");
-        CarefulAdmobIniter.Of(Runtime).admobAdsWorking = 1;
+        status.admobAdsWorking = 1;
         isLoad = true;
     });
 
@@ -80,7 +89,7 @@ public sealed class BannerAds : AdComponent
     {
         var app = Runtime.Application;
         var widthPixels = app.SafeArea.Width > 0 ? app.SafeArea.Width : app.ScreenWidth;
-        return (int)(widthPixels / AdMobSdk.Of(Runtime).DeviceScale);
+        return (int)(widthPixels / sdk.DeviceScale);
     }
 
     internal void ShowIfLoaded()
@@ -102,7 +111,7 @@ public sealed class BannerAds : AdComponent
     private IEnumerator<Wait> WaitForAdmobInit()
     {
         yield return Wait.NextFrame;
-        while (CarefulAdmobIniter.Of(Runtime).state != CarefulAdmobIniter.InitState.Finish)
+        while (status.state != CarefulAdmobIniter.InitState.Finish)
         {
             yield return Wait.NextFrame;
         }

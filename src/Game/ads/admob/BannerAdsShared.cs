@@ -1,7 +1,7 @@
 using Vesk.Engine;
 
 /// <summary>The AdMob banner of one game, reached as <c>BannerAds.Of(Runtime)</c>; what the facade shows and hides.</summary>
-public sealed class BannerAdsShared : IRuntimeService<BannerAdsShared>
+public sealed class BannerAdsShared
 {
     /// <summary>The live banner component; none before it wakes and after it is destroyed.</summary>
     public BannerAds? instance;
@@ -9,8 +9,6 @@ public sealed class BannerAdsShared : IRuntimeService<BannerAdsShared>
     private BannerAdsShared()
     {
     }
-
-    static BannerAdsShared IRuntimeService<BannerAdsShared>.Create(Runtime runtime) => new();
 
     /// <summary>Shows the banner once it has loaded; before that, nothing happens.</summary>
     public void Show() => instance?.ShowIfLoaded();

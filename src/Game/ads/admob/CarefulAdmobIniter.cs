@@ -11,6 +11,15 @@ public sealed class CarefulAdmobIniter : Component
 {
     private const string Tag = "[ADMOB] ";
 
+    [Resolved]
+    private MainThreadDispatcher dispatcher = null!;
+
+    [Resolved]
+    private AdMobSdk sdk = null!;
+
+    [Resolved]
+    private AdmobStatus status = null!;
+
     /// <summary>Seconds of frame time the start-up waits for an AdMob ad; fixed, not a scene setting.</summary>
     private readonly float timeWaitAdmob = 10;
 
@@ -37,7 +46,6 @@ public sealed class CarefulAdmobIniter : Component
     /// </summary>
     public void InitAndCall(Action? onFinish)
     {
-        var status = Of(Runtime);
         if (status.state != InitState.NotStarted)
         {
             throw new InvalidOperationException("init Admob error");
@@ -45,16 +53,14 @@ public sealed class CarefulAdmobIniter : Component
 
         status.state = InitState.Started;
         status.initStartTime = Runtime.Clock.Time;
-        var sdk = AdMobSdk.Of(Runtime);
         sdk.SetRequestConfiguration(new RequestConfigurationBuilder()
             .SetChildDirectedTreatment(ChildDirectedTreatment.ForChildren)
             .SetTestDeviceIds([])
             .Build());
 
         // The report may come on any thread, and after this component has gone: the status is the game's.
-        var runtime = Runtime;
-        var dispatcher = MainThreadDispatcher.Of(runtime);
-        sdk.Initialize(report => dispatcher.Enqueue(() => AdmobInitReport.Handle(runtime, report, onFinish)));
+        var (runtime, gameStatus) = (Runtime, status);
+        sdk.Initialize(report => dispatcher.Enqueue(() => AdmobInitReport.Handle(runtime, gameStatus, report, onFinish)));
 
         startUnityAds ??= StartUnityAds;
         corWait = StartRoutine(CorWait(timeWaitAdmob, startUnityAds));
@@ -78,7 +84,7 @@ public sealed class CarefulAdmobIniter : Component
             }
 
             waited += Runtime.Clock.DeltaTime;
-            var working = Of(Runtime).admobAdsWorking;
+            var working = status.admobAdsWorking;
             if (working == 1)
             {
                 Log(Runtime, "Admob init.");
@@ -98,7 +104,7 @@ public sealed class CarefulAdmobIniter : Component
 
     private void StartUnityAds()
     {
-        if (UnityAdsIniter.Of(Runtime).inst is { } unityAds)
+        if (UnityAdsIniter.inst(Runtime) is { } unityAds)
         {
             unityAds.InitializeAds();
         }
@@ -107,6 +113,6 @@ public sealed class CarefulAdmobIniter : Component
             Runtime.Log.Warning(Tag + "The scene has no " + nameof(UnityAdsIniter) + ": Unity Ads is not started");
         }
 
-        Of(Runtime).offAdmob = false;
+        status.offAdmob = false;
     }
 }

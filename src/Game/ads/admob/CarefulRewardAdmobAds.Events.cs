@@ -6,7 +6,7 @@ public sealed partial class CarefulRewardAdmobAds
 {
     private void HandleOnAdLoaded(object? sender, EventArgs args) => OnMainThread(() =>
     {
-        CarefulAdmobIniter.Of(Runtime).admobAdsWorking = 1;
+        status.admobAdsWorking = 1;
         Log(Runtime, "Loaded");
         Note("l, ");
     });
@@ -38,7 +38,7 @@ public sealed partial class CarefulRewardAdmobAds
             needReloadAfter = DelayAfterFail;
 
             // Nothing is on screen: the flag must not claim otherwise until some later show.
-            Of(Runtime).isShowing = false;
+            shared.isShowing = false;
         });
     }
 
@@ -53,7 +53,7 @@ public sealed partial class CarefulRewardAdmobAds
 
         onSkipped = null;
         needReloadAfter = DelayAfterNormal;
-        Of(Runtime).instance?.DontShow_Later(0.2f);
+        shared.instance?.DontShow_Later(0.2f);
     });
 
     private void HandleOnEarnedReward(object? sender, Reward reward) => OnMainThread(() =>
@@ -74,5 +74,5 @@ public sealed partial class CarefulRewardAdmobAds
         }
     }
 
-    private void Note(string code) => AdmobTestPanel.Of(Runtime).text += code;
+    private void Note(string code) => panel.text += code;
 }

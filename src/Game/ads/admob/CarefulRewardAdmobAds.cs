@@ -12,6 +12,18 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
     public const float DelayAfterFail = 3f;
     public const float DelayAfterNormal = 0.5f;
 
+    [Resolved]
+    private AdMobSdk sdk = null!;
+
+    [Resolved]
+    private AdmobTestPanelShared panel = null!;
+
+    [Resolved]
+    private AdmobStatus status = null!;
+
+    [Resolved]
+    private CarefulRewardAdmobAdsShared shared = null!;
+
     private const string Tag = "[ADMOB_reward] ";
 
     private float needReloadAfter = NoReloadNeeded;
@@ -43,7 +55,7 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
     protected override void OnWake()
     {
         base.OnWake();
-        Of(Runtime).instance = this;
+        shared.instance = this;
         corLoop = StartRoutine(CorLoop());
     }
 
@@ -64,14 +76,14 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
         this.onReward = onReward;
         this.onSkipped = onSkipped;
         rewardEarned = false;
-        Of(Runtime).isShowing = true;
+        shared.isShowing = true;
         ad.Show();
     }
 
     private IEnumerator<Wait> CorLoop()
     {
         yield return Wait.NextFrame;
-        while (CarefulAdmobIniter.Of(Runtime).state != CarefulAdmobIniter.InitState.Finish)
+        while (status.state != CarefulAdmobIniter.InitState.Finish)
         {
             yield return Wait.NextFrame;
         }
@@ -82,7 +94,7 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
             if (rewardedAd is null)
             {
                 rewardedAd = RequestAd();
-                AdmobTestPanel.Of(Runtime).text = "rq, ";
+                panel.text = "rq, ";
                 needReloadAfter = NoReloadNeeded;
             }
             else if (needReloadAfter != NoReloadNeeded)
@@ -91,13 +103,13 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
                 yield return Wait.RealSeconds(needReloadAfter);
             }
         }
-        while (!CarefulAdmobIniter.Of(Runtime).offAdmob);
+        while (!status.offAdmob);
     }
 
     private RewardedAd RequestAd()
     {
         Log(Runtime, "Requesting Rewarded Ad.");
-        var ad = AdMobSdk.Of(Runtime).CreateRewardedAd(adUnitId);
+        var ad = sdk.CreateRewardedAd(adUnitId);
         ad.Loaded += HandleOnAdLoaded;
         ad.LoadFailed += HandleOnAdFailedToLoad;
         ad.Opening += HandleOnAdOpening;
@@ -116,7 +128,7 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
             return;
         }
 
-        clearIsShowing ??= () => Of(Runtime).isShowing = false;
+        clearIsShowing ??= () => shared.isShowing = false;
         corWait = StartRoutine(CorWait(time, clearIsShowing));
     }
 

@@ -1,7 +1,7 @@
 using Vesk.Engine;
 
 /// <summary>The AdMob rewarded video of one game, reached as <c>CarefulRewardAdmobAds.Of(Runtime)</c>.</summary>
-public sealed class CarefulRewardAdmobAdsShared : IRuntimeService<CarefulRewardAdmobAdsShared>
+public sealed class CarefulRewardAdmobAdsShared
 {
     /// <summary>The component that woke last; the reward dialog and the diagnostics panel ask it.</summary>
     public CarefulRewardAdmobAds? instance;
@@ -12,6 +12,4 @@ public sealed class CarefulRewardAdmobAdsShared : IRuntimeService<CarefulRewardA
     private CarefulRewardAdmobAdsShared()
     {
     }
-
-    static CarefulRewardAdmobAdsShared IRuntimeService<CarefulRewardAdmobAdsShared>.Create(Runtime runtime) => new();
 }

@@ -10,6 +10,12 @@ public sealed class InterstitialAds : Component
 {
     public const string LOG_PREFIX = "[ADMOB_inter] ";
 
+    [Resolved]
+    private AdmobStatus status = null!;
+
+    [Resolved]
+    private InterstitialAdsShared shared = null!;
+
     public string ADMOB_INTERSTITIAL_ID_ANDROID = "";
     public string ADMOB_INTERSTITIAL_ID_IOS = "";
 
@@ -24,12 +30,12 @@ public sealed class InterstitialAds : Component
 
     protected override void OnWake()
     {
-        KeptInstance.Claim(this, ref Of(Runtime).instance);
+        KeptInstance.Claim(this, ref shared.instance);
     }
 
     protected override void OnFirstFrame()
     {
-        if (Of(Runtime).instance == this)
+        if (shared.instance == this)
         {
             StartRoutine(WaitForAdmobInit());
         }
@@ -37,7 +43,6 @@ public sealed class InterstitialAds : Component
 
     protected override void OnDestroyed()
     {
-        var shared = Of(Runtime);
         if (!KeptInstance.Release(this, ref shared.instance))
         {
             return;
@@ -53,7 +58,6 @@ public sealed class InterstitialAds : Component
     /// </summary>
     public void SetMinPauseBtwInterstitials(string value)
     {
-        var shared = Of(Runtime);
         string error;
         try
         {
@@ -84,14 +88,14 @@ public sealed class InterstitialAds : Component
             return;
         }
 
-        clearIsShowing ??= () => Of(Runtime).isShowing = false;
+        clearIsShowing ??= () => shared.isShowing = false;
         corWait = StartRoutine(CorWait(time, clearIsShowing));
     }
 
     private IEnumerator<Wait> WaitForAdmobInit()
     {
         yield return Wait.NextFrame;
-        while (CarefulAdmobIniter.Of(Runtime).state != CarefulAdmobIniter.InitState.Finish)
+        while (status.state != CarefulAdmobIniter.InitState.Finish)
         {
             yield return Wait.NextFrame;
         }
@@ -101,7 +105,6 @@ public sealed class InterstitialAds : Component
 
     private void InitInterstitial(string id)
     {
-        var shared = Of(Runtime);
         shared.adMobInterstitialID = id;
         if (Runtime.Application.Platform is RuntimePlatform.Android or RuntimePlatform.IPhone)
         {

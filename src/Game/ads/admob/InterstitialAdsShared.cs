@@ -6,10 +6,12 @@ using Vesk.Packages.GoogleMobileAds;
 /// The AdMob interstitial of one game, reached as <c>InterstitialAds.Of(Runtime)</c>: the ad held, the minimum
 /// pause between show attempts, and the operations that work with or without the component in the scene.
 /// </summary>
-public sealed class InterstitialAdsShared : IRuntimeService<InterstitialAdsShared>
+public sealed class InterstitialAdsShared
 {
     private readonly Runtime runtime;
     private readonly MainThreadDispatcher dispatcher;
+    private readonly AdMobSdk sdk;
+    private readonly AdmobStatus status;
 
     /// <summary>The live component; none before it wakes and after it is destroyed.</summary>
     public InterstitialAds? instance;
@@ -27,13 +29,13 @@ public sealed class InterstitialAdsShared : IRuntimeService<InterstitialAdsShare
 
     public string adMobInterstitialID = "";
 
-    private InterstitialAdsShared(Runtime runtime)
+    private InterstitialAdsShared(Runtime runtime, MainThreadDispatcher dispatcher, AdMobSdk sdk, AdmobStatus status)
     {
         this.runtime = runtime;
-        dispatcher = MainThreadDispatcher.Of(runtime);
+        this.dispatcher = dispatcher;
+        this.sdk = sdk;
+        this.status = status;
     }
-
-    static InterstitialAdsShared IRuntimeService<InterstitialAdsShared>.Create(Runtime runtime) => new(runtime);
 
     /// <summary>
     /// Shows an interstitial only when the pause since the last attempt has passed. Every attempt that passes restarts
@@ -66,7 +68,7 @@ public sealed class InterstitialAdsShared : IRuntimeService<InterstitialAdsShare
     {
         InterstitialAds.Log(runtime, "Preloading AdMob Interstitial");
         adMobInterstitial?.Destroy();
-        var ad = AdMobSdk.Of(runtime).CreateInterstitialAd(adMobInterstitialID);
+        var ad = sdk.CreateInterstitialAd(adMobInterstitialID);
         adMobInterstitial = ad;
         ad.Closed += (_, _) => dispatcher.Enqueue(OnClosed);
         ad.Loaded += (_, _) => dispatcher.Enqueue(OnLoaded);
@@ -78,7 +80,7 @@ public sealed class InterstitialAdsShared : IRuntimeService<InterstitialAdsShare
     public void ShowSometimesAfterDelay(float delaySecs) => instance?.StartRoutine(ShowNotOftenAfter(delaySecs));
 
     /// <summary>An interstitial has loaded: proof that AdMob works.</summary>
-    public void OnLoaded() => CarefulAdmobIniter.Of(runtime).admobAdsWorking = 1;
+    public void OnLoaded() => status.admobAdsWorking = 1;
 
     private void OnClosed()
     {

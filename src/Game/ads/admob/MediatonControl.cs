@@ -28,7 +28,7 @@ public static class MediatonControl
         }
         else
         {
-            UnityAdsBanner.Of(runtime).inst?.ShowBannerAd();
+            UnityAdsBanner.inst(runtime)?.ShowBannerAd();
         }
     }
 
@@ -36,6 +36,6 @@ public static class MediatonControl
     public static void HideBanner(Runtime runtime)
     {
         BannerAds.Of(runtime).Hide();
-        UnityAdsBanner.Of(runtime).inst?.HideBannerAd();
+        UnityAdsBanner.inst(runtime)?.HideBannerAd();
     }
 }

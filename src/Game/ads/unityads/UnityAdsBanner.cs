@@ -9,6 +9,9 @@ public sealed class UnityAdsBanner : AdComponent
 {
     private const string Tag = "[UNITY_banner] ";
 
+    [Resolved]
+    private UnityAdsSdk sdk = null!;
+
     [Configured]
     internal BannerPosition _bannerPosition = BannerPosition.BottomCenter;
     [Configured]
@@ -18,10 +21,11 @@ public sealed class UnityAdsBanner : AdComponent
 
     private string _adUnitId = "";
 
-    /// <summary>Window pixels the banner takes at the bottom edge now.</summary>
+    /// <summary>Window pixels the banner takes at the bottom edge now; asked also of a banner that has not woken.</summary>
     public float ShownHeightPixels => UnityAdsSdk.Of(Runtime).Banner.HeightInPixels;
 
-    public static UnityAdsBannerShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsBannerShared>();
+    /// <summary>The scene's one UnityAdsBanner, active or not, also before Unity Ads has started; none if the scene has none.</summary>
+    public static UnityAdsBanner? inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsBanner>>().FirstLoaded;
 
     public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
 
@@ -29,16 +33,16 @@ public sealed class UnityAdsBanner : AdComponent
     {
         // The Android id on every platform, unlike the game id and the interstitial.
         _adUnitId = _androidAdUnitId;
-        UnityAdsSdk.Of(Runtime).Banner.SetPosition(_bannerPosition);
+        sdk.Banner.SetPosition(_bannerPosition);
     }
 
     public void LoadBanner() =>
-        UnityAdsSdk.Of(Runtime).Banner.Load(_adUnitId, new BannerLoadOptions { LoadCallback = OnBannerLoaded, ErrorCallback = OnBannerError });
+        sdk.Banner.Load(_adUnitId, new BannerLoadOptions { LoadCallback = OnBannerLoaded, ErrorCallback = OnBannerError });
 
     /// <summary>Shows the loaded banner; without one nothing happens.</summary>
     public void ShowBannerAd()
     {
-        var banner = UnityAdsSdk.Of(Runtime).Banner;
+        var banner = sdk.Banner;
         if (!banner.IsLoaded)
         {
             return;
@@ -48,7 +52,7 @@ public sealed class UnityAdsBanner : AdComponent
     }
 
     /// <summary>Takes the banner off the screen; it can be shown again without a new load.</summary>
-    public void HideBannerAd() => UnityAdsSdk.Of(Runtime).Banner.Hide();
+    public void HideBannerAd() => sdk.Banner.Hide();
 
     public void OnBannerLoaded() => OnMainThread(() =>
     {

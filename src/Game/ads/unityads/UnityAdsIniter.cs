@@ -9,6 +9,9 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
 {
     private const string Tag = "[UNITY] ";
 
+    [Resolved]
+    private UnityAdsSdk sdk = null!;
+
     [Configured]
     internal string _androidGameId = "";
     [Configured]
@@ -20,7 +23,8 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
     private bool isInit;
     private Routine? initEnum;
 
-    public static UnityAdsIniterShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsIniterShared>();
+    /// <summary>The scene's one UnityAdsIniter, active or not; none if the scene has none.</summary>
+    public static UnityAdsIniter? inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsIniter>>().FirstLoaded;
 
     public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
 
@@ -28,7 +32,7 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
     public void InitializeAds()
     {
         _gameId = Runtime.Application.Platform == RuntimePlatform.IPhone ? _iOSGameId : _androidGameId;
-        UnityAdsSdk.Of(Runtime).Initialize(_gameId, _testMode, this);
+        sdk.Initialize(_gameId, _testMode, this);
         initEnum ??= StartRoutine(WaitInit());
     }
 
@@ -42,7 +46,6 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
     /// <summary>Covers an SDK that becomes ready without calling back.</summary>
     private IEnumerator<Wait> WaitInit()
     {
-        var sdk = UnityAdsSdk.Of(Runtime);
         while (!sdk.IsInitialized)
         {
             yield return Wait.NextFrame;
@@ -60,9 +63,9 @@ public sealed class UnityAdsIniter : AdComponent, IInitializationListener
         }
 
         Log(Runtime, "Unity Ads initialization complete.");
-        UnityAdsBanner.Of(Runtime).inst?.LoadBanner();
+        UnityAdsBanner.inst(Runtime)?.LoadBanner();
         UnityAdsInterstitial.Of(Runtime).Inst?.LoadAd();
-        UnityAdsReward.Of(Runtime).Inst?.LoadAd();
+        UnityAdsReward.Inst(Runtime)?.LoadAd();
         isInit = true;
 
         // The handle stays stored, so no later start begins another watcher.

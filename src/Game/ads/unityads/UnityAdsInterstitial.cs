@@ -9,6 +9,12 @@ public sealed class UnityAdsInterstitial : AdComponent, ILoadListener, IShowList
 {
     private const string Tag = "[UNITY_inter] ";
 
+    [Resolved]
+    private UnityAdsSdk sdk = null!;
+
+    [Resolved]
+    private UnityAdsInterstitialShared shared = null!;
+
     [NotPersisted]
     public bool isShowing;
 
@@ -44,7 +50,6 @@ public sealed class UnityAdsInterstitial : AdComponent, ILoadListener, IShowList
     /// <summary>Asks for an interstitial unless one was asked for within the pause; a request dropped is not kept for later.</summary>
     public void Show_NotOften()
     {
-        var shared = Of(Runtime);
         if (!(Runtime.Clock.Time - shared.timestampLastInterstitialShown > shared.minPauseBtwInterstitialsSec))
         {
             return;
@@ -58,14 +63,14 @@ public sealed class UnityAdsInterstitial : AdComponent, ILoadListener, IShowList
     public void ShowAd()
     {
         Log(Runtime, "Showing Ad: " + _adUnitId);
-        UnityAdsSdk.Of(Runtime).Show(_adUnitId, this);
+        sdk.Show(_adUnitId, this);
         isShowing = true;
     }
 
     public void LoadAd()
     {
         Log(Runtime, "Loading Ad: " + _adUnitId);
-        UnityAdsSdk.Of(Runtime).Load(_adUnitId, this);
+        sdk.Load(_adUnitId, this);
     }
 
     /// <summary>Schedules a reload after the next wait of the sequence; at most one is pending.</summary>

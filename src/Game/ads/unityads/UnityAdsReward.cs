@@ -10,6 +10,9 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
 {
     private const string Tag = "[UNITY_reward] ";
 
+    [Resolved]
+    private UnityAdsSdk sdk = null!;
+
     [NotPersisted]
     public bool isShowing;
 
@@ -25,7 +28,8 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     private Action? funckAfterReward;
     private Action? funckAfterSkip;
 
-    public static UnityAdsRewardShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsRewardShared>();
+    /// <summary>The scene's one UnityAdsReward, active or not, also before Unity Ads has started; none if the scene has none.</summary>
+    public static UnityAdsReward? Inst(Runtime runtime) => runtime.Services.Get<SingleInstance<UnityAdsReward>>().FirstLoaded;
 
     public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);
 
@@ -44,7 +48,7 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
         Log(Runtime, "Loading Ad: " + _adUnitId);
         if (!loadingIsReady)
         {
-            UnityAdsSdk.Of(Runtime).Load(_adUnitId, this);
+            sdk.Load(_adUnitId, this);
         }
     }
 
@@ -60,7 +64,7 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
         funckAfterSkip = skipped;
         loadingIsReady = false;
         isShowing = true;
-        UnityAdsSdk.Of(Runtime).Show(_adUnitId, this);
+        sdk.Show(_adUnitId, this);
     }
 
     /// <summary>Schedules a reload after the current wait of the sequence; at most one is pending.</summary>

@@ -13,6 +13,9 @@ public sealed class OutfitHistory : CheckedBehaviour
 {
     public const int MaxSteps = 256;
 
+    [Resolved]
+    private UiSystem ui = null!;
+
     public SlotDecorator wardrobe = null!;
     [CanBeNull]
     public Button? undoButton;
@@ -38,7 +41,7 @@ public sealed class OutfitHistory : CheckedBehaviour
     protected override void OnFrame()
     {
         var input = Runtime.Input;
-        if (UiSystem.Of(Runtime).IsModalShowing)
+        if (ui.IsModalShowing)
         {
             // A dialog is about the outfit as it is; the keys wait until it closes.
         }

@@ -15,6 +15,12 @@ public sealed class LooksShelf : CheckedBehaviour
     private const int ThumbnailSide = 256;
     private const int DecodesAtOnce = 3;
 
+    [Resolved]
+    private MainThreadDispatcher dispatcher = null!;
+
+    [Resolved]
+    private Gallery gallery = null!;
+
     public PictureLooks looks = null!;
     public SceneObject shelf = null!;
     public SceneObject content = null!;
@@ -108,7 +114,7 @@ public sealed class LooksShelf : CheckedBehaviour
         cells.HideFrom(0);
         emptyNote.SetActive(false);
         pictures = [];
-        var folder = Gallery.Of(Runtime).Folder;
+        var folder = gallery.Folder;
         OffTheMainThread(() => LookPictures.In(folder), found => Show(listing, found));
     }
 
@@ -163,7 +169,6 @@ public sealed class LooksShelf : CheckedBehaviour
     /// <summary>Runs work on the thread pool and hands its result to the main thread, where the shelf may be gone by then.</summary>
     private void OffTheMainThread<T>(Func<T> work, Action<T> then)
     {
-        var dispatcher = MainThreadDispatcher.Of(Runtime);
         running.RemoveAll(t => t.IsCompleted);
         running.Add(Task.Run(() =>
         {

@@ -15,6 +15,12 @@ public sealed class PictureLooks : CheckedBehaviour
 {
     public const string LookKeyword = "VeskLook";
 
+    [Resolved]
+    private PictureSubject subject = null!;
+
+    [Resolved]
+    private PictureNotes notes = null!;
+
     public SlotDecorator wardrobe = null!;
 
     [CanBeNull]
@@ -28,14 +34,14 @@ public sealed class PictureLooks : CheckedBehaviour
 
     protected override void OnBecameActive()
     {
-        PictureNotes.Of(Runtime).Set(LookKeyword, () => Current.ToText());
-        PictureSubject.Of(Runtime).Region = () => PictureFrame.Of(wardrobe);
+        notes.Set(LookKeyword, () => Current.ToText());
+        subject.Region = () => PictureFrame.Of(wardrobe);
     }
 
     protected override void OnBecameInactive()
     {
-        PictureNotes.Of(Runtime).Remove(LookKeyword);
-        PictureSubject.Of(Runtime).Region = null;
+        notes.Remove(LookKeyword);
+        subject.Region = null;
     }
 
     protected override void OnFrame()
