@@ -155,6 +155,7 @@ public sealed class Runtime : IDisposable
         Services.AddPart(Audio);
         Services.AddPart(Frames);
         Services.Add<UiSystem>();
+        Services.Add<FocusNavigator>();
         Services.AddGeneric(typeof(SingleInstance<>));
     }
 

@@ -15,8 +15,19 @@ public sealed class FocusPlay : Component
     /// <summary>How far a trigger must be pulled to count as a press.</summary>
     private const float TriggerPull = 0.5f;
 
+    [Resolved]
+    private FocusNavigator navigator = null!;
+
+    [Resolved]
+    private UiSystem ui = null!;
+
+    [Resolved]
+    private Localization texts = null!;
+
+    [Resolved]
+    private Settings settings = null!;
+
     private SlotDecorator.SlotDecorator? wardrobe;
-    private FocusNavigator? navigator;
     private bool leftPulled;
     private bool rightPulled;
 
@@ -31,26 +42,19 @@ public sealed class FocusPlay : Component
 
     protected override void OnBecameActive()
     {
-        navigator = FocusNavigator.Of(Runtime);
         if (wardrobe is not null)
         {
-            navigator.Names = new ControlNames(wardrobe, Localization.Of(Runtime)).NameOf;
+            navigator.Names = new ControlNames(wardrobe, texts).NameOf;
         }
 
-        navigator.Speaks = Settings.Of(Runtime).IsSpeechOn;
+        navigator.Speaks = settings.IsSpeechOn;
     }
 
-    protected override void OnBecameInactive()
-    {
-        if (navigator is not null)
-        {
-            navigator.Names = null;
-        }
-    }
+    protected override void OnBecameInactive() => navigator.Names = null;
 
     protected override void OnFrame()
     {
-        if (navigator is null || wardrobe is null)
+        if (wardrobe is null)
         {
             return;
         }
@@ -60,7 +64,7 @@ public sealed class FocusPlay : Component
         var (left, right) = (pad.LeftTrigger >= TriggerPull, pad.RightTrigger >= TriggerPull);
         var (undo, redo) = (left && !leftPulled, right && !rightPulled);
         (leftPulled, rightPulled) = (left, right);
-        if (UiSystem.Of(Runtime).IsModalShowing)
+        if (ui.IsModalShowing)
         {
             return;
         }

@@ -52,7 +52,7 @@ public sealed class ControlNameTests
         Assert.Equal(host.Spoken[^2] + ", worn", host.Spoken[^1]);
 
         using var silent = GameHost.Start(Content.RepositoryContent.Root, GameContent.MainScene,
-            beforeLoad: h => Vesk.Audio.Settings.Of(h.Runtime).IsSpeechOn = false);
+            beforeLoad: h => h.Runtime.Preferences.SetInt("speech", 0));
         silent.Key(Key.Tab);
         silent.Key(Key.Right);
         Assert.Equal("ButtonToggleMusic", silent.Navigator().Focused!.Owner.Name);

@@ -10,7 +10,7 @@ namespace Vesk.Engine;
 /// press until the pointer moves. Each change, and a change of the focused control's name by its press, is announced: read aloud when <see cref="Speaks"/>, logged when
 /// <see cref="TracesFocus"/>.
 /// </summary>
-public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IFrameStartListener, IFrameEndListener
+public sealed partial class FocusNavigator : IFrameStartListener, IFrameEndListener
 {
     private readonly Runtime runtime;
     private readonly UiSystem ui;
@@ -20,20 +20,14 @@ public sealed partial class FocusNavigator : IRuntimeService<FocusNavigator>, IF
     private Button? pressed;
     private string pressedName = "";
 
-    private FocusNavigator(Runtime runtime)
+    private FocusNavigator(Runtime runtime, UiSystem ui)
     {
         this.runtime = runtime;
-        ui = UiSystem.Of(runtime);
+        this.ui = ui;
+        runtime.ScreenLayers.Add(new FocusRing(this));
     }
 
     public static FocusNavigator Of(Runtime runtime) => runtime.Services.Get<FocusNavigator>();
-
-    static FocusNavigator IRuntimeService<FocusNavigator>.Create(Runtime runtime)
-    {
-        var navigator = new FocusNavigator(runtime);
-        runtime.ScreenLayers.Add(new FocusRing(navigator));
-        return navigator;
-    }
 
     /// <summary>The focused control; none before the first key press or when the top layer has no control.</summary>
     public Button? Focused { get; private set; }
