@@ -9,21 +9,20 @@ namespace Vesk.HostBench;
 /// </summary>
 internal static class MemoryBench
 {
-    private const int Early = 200;
-    private const int Late = 2000;
-    private const double Goal = 1.10;
+    private const double Goal = 1.05;
 
-    public static void Run()
+    public static void Run(bool quick)
     {
+        var (earlyCount, lateCount) = quick ? (20, 60) : (200, 2000);
         using var game = new WindowedGame();
         var random = new Random(7);
         var atStart = Measure.StatusMiB("VmRSS");
         var sizes = new List<double>();
-        for (var action = 1; action <= Late; action++)
+        for (var action = 1; action <= lateCount; action++)
         {
             Act(game, random);
             game.Frame();
-            if (action % Early == 0)
+            if (action % earlyCount == 0)
             {
                 sizes.Add(Measure.StatusMiB("VmRSS"));
             }
@@ -32,8 +31,8 @@ internal static class MemoryBench
         var early = sizes[0];
 
         var late = Measure.StatusMiB("VmRSS");
-        Console.WriteLine($"memory: resident size after start {atStart:F0} MiB, after {Early} random actions {early:F0} MiB, after {Late} {late:F0} MiB: {late / early:F3} of the size after {Early} (goal <= {Goal:F2}: {(late / early <= Goal ? "met" : "NOT met")})");
-        Console.WriteLine($"memory: every {Early} actions (MiB): {string.Join(", ", sizes.Select(s => s.ToString("F0")))}");
+        Console.WriteLine($"memory: resident size after start {atStart:F0} MiB, after {earlyCount} random actions {early:F0} MiB, after {lateCount} {late:F0} MiB: {late / early:F3} of the size after {earlyCount} (goal <= {Goal:F2}: {(late / early <= Goal ? "met" : "NOT met")})");
+        Console.WriteLine($"memory: every {earlyCount} actions (MiB): {string.Join(", ", sizes.Select(s => s.ToString("F0")))}");
         Console.WriteLine($"memory: peak {Measure.StatusMiB("VmHWM"):F0} MiB; managed heap {GC.GetTotalMemory(false) / 1048576.0:F0} MiB; {game.Textures.Count} textures on the GPU, {game.Host.Runtime.Resources.CachedCount} assets cached");
     }
 
