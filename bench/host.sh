@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The host benchmarks in one command: bash bench/host.sh [start|idle|stars|memory|equip|submit|camera|all] [--quick]
+# The host benchmarks in one command: bash bench/host.sh [start|idle|stars|play|memory|equip|submit|camera|all] [--quick]
 # Publishes the game as scripts/play.sh does and the bare window the same way, builds the benchmarks, and runs them
 # in the real window (under Xvfb when there is no display).
 set -euo pipefail

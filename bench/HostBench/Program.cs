@@ -11,6 +11,7 @@ internal static class Program
         ["start"] = StartBench.Run,
         ["idle"] = IdleBench.Run,
         ["stars"] = StarsBench.Run,
+        ["play"] = PlayBench.Run,
         ["memory"] = MemoryBench.Run,
         ["equip"] = EquipBench.Run,
         ["submit"] = SubmitBench.Run,

@@ -154,6 +154,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             var app = runtime.Application;
             (app.ScreenWidth, app.ScreenHeight) = window!.PixelSize;
             app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
+            var pressedAt = events.TakePressTime();
             events.BeginFrame();
             if (options.TraceClicks)
             {
@@ -173,6 +174,10 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             {
                 DrawFrame(list);
                 screen.Drawn(list);
+                if (options.LogFrames)
+                {
+                    LogFrame(clock.Elapsed - now, pressedAt);
+                }
             }
 
             if (++frames == 1)
@@ -202,6 +207,12 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
+    }
+
+    private void LogFrame(TimeSpan work, ulong pressedAt)
+    {
+        var press = pressedAt == 0 ? "" : $", {(SDL3.SDL_GetTicksNS() - pressedAt) / 1e6:F1} ms after the press";
+        log.Info($"Frame drawn in {work.TotalMilliseconds:F1} ms{press}");
     }
 
     private string? QuitReason(Runtime runtime, WindowEvents events, long frames, TimeSpan elapsed) =>
