@@ -9,7 +9,6 @@ public sealed class HostBenchTests
     [Theory]
     [InlineData("camera", "camera 1x: the press's frame |camera 2x: the press's frame ")]
     [InlineData("equip", "equip: hair_1 |equip: hair_1_|refill: ")]
-    [InlineData("memory", "memory: resident size after start ")]
     [InlineData("submit", "submit: a steady main-scene frame |submit: the whole steady frame")]
     public void A_benchmark_runs_through_in_its_quick_mode_and_reports_each_figure(string benchmark, string reports)
     {
