@@ -19,7 +19,8 @@ internal static partial class PlayBench
         game.Lines.Clear();
         var rolls = Presses(game, game.ButtonCalling("OnBtnRandomizePressed"), quick ? 2 : 12);
         game.Press(game.ButtonCalling("ViewItemGroupList", "1"));
-        var items = game.Mirror.Scene.FindObject("ItemScroll")!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive).Take(quick ? 2 : 8).ToList();
+        var items = game.Mirror.Scene.FindObject("ItemScroll")!.GetComponentsInChildren<Engine.Button>()
+            .Where(b => b.IsActive && Inside(b.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter)).Take(quick ? 2 : 8).ToList();
         var equips = items.SelectMany(b => Presses(game, b.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter, 1)).ToList();
         var frames = game.Lines.Taken().Select(Frame).OfType<(double Work, double? Shown)>().ToList();
         var steady = Measure.Median(frames.Where(f => f.Shown is null).Select(f => f.Work));
@@ -37,11 +38,17 @@ internal static partial class PlayBench
         {
             var before = game.Lines.Taken().Count;
             game.Press(at, settle: 1.5);
-            frames.Add(game.Lines.Taken().Skip(before).Select(Frame).OfType<(double Work, double? Shown)>().First(f => f.Shown is not null));
+            // A press that changes nothing on the screen (an item locked behind an ad, say) draws no frame.
+            if (game.Lines.Taken().Skip(before).Select(Frame).OfType<(double Work, double? Shown)>().FirstOrDefault(f => f.Shown is not null) is { Shown: not null } frame)
+            {
+                frames.Add(frame);
+            }
         }
 
         return frames;
     }
+
+    private static bool Inside(System.Numerics.Vector2 at) => at.X is > 0 and < 540 && at.Y is > 0 and < 960;
 
     private static void Report(string what, List<(double Work, double? Shown)> frames, string goal, bool met) =>
         Console.WriteLine($"play: {what}, {frames.Count} presses: the press's frame median {Measure.Ms(Measure.Median(frames.Select(f => f.Work)))} ms, slowest {Measure.Ms(frames.Max(f => f.Work))} ms; on the screen {Measure.Ms(Measure.Median(frames.Select(f => f.Shown!.Value)))} ms after the press (goal: {goal}: {(met ? "met" : "NOT met")})");

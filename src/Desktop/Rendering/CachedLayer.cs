@@ -55,6 +55,9 @@ internal sealed unsafe class CachedLayer(SDL_Renderer* renderer, bool opaque) : 
         SDL3.SDL_RenderTexture(renderer, picture, null, &placed);
     }
 
+    /// <summary>The frame was drawn without the layer: its picture is out of date.</summary>
+    public void Forget() => (painted, changedLastFrame) = (false, false);
+
     public void Dispose()
     {
         if (picture is not null)

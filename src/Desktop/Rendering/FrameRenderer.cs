@@ -59,9 +59,23 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
         var window = new SDL_Rect { w = width, h = height };
 
-        // Still, moving, still, ..., still: the first still part holds the backdrop, the last the screen layer.
+        // Still, moving, still, ..., still: the first still part holds the backdrop, the last the screen layer. With
+        // nothing moving, a cache would only cost a copy: the frame is drawn as one.
         var runs = moving.Runs;
         var count = list.World.Count;
+        if (runs.Count == 0)
+        {
+            foreach (var layer in layers)
+            {
+                layer.Forget();
+            }
+
+            (painting, paintingBottom, paintingTop) = ((0, count), true, true);
+            Paint(Vector2.Zero);
+            textures.FrameDrawn();
+            return;
+        }
+
         var stillFrom = 0;
         for (var i = 0; i <= runs.Count; i++)
         {
