@@ -26,11 +26,12 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private FrameRenderer? renderer;
     private Gamepads? gamepads;
     private DeviceAudio? audio;
+    private SdlLog? sdlLog;
 
     public int Run()
     {
         // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile, side by side.
-        SdlLog.RouteTo(log);
+        sdlLog = SdlLog.RouteTo(log);
         if (!SdlWindow.DisplayNamed())
         {
             Console.Error.WriteLine(SdlWindow.NoDisplay);
@@ -238,5 +239,6 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         textures?.Dispose();
         text?.Dispose();
         window?.Dispose();
+        sdlLog?.Dispose();
     }
 }

@@ -19,7 +19,7 @@ public sealed class LockWindowTests : IDisposable
     private string DataDir => Path.Combine(folder, "data");
 
     [Fact]
-    public void A_rewarded_video_watched_to_its_end_unlocks_the_item_for_good()
+    public void A_rewarded_video_watched_to_its_end_unlocks_the_item_for_good_and_puts_it_on()
     {
         using var display = new XvfbDisplay();
         using (var mirror = new WardrobeMirror(540, 960))
@@ -53,11 +53,7 @@ public sealed class LockWindowTests : IDisposable
             mirror.Advance(15);
             var unlocked = Capture(display, window, "unlocked.png");
             AssertPadlock(unlocked, padlock, shown: false);
-
-            mirror.Press(display, window, item);
-            Assert.True(mirror.Wardrobe.IsItemEquipped(LockedItem));
-            var worn = Capture(display, window, "worn.png");
-            Assert.True(Distance(unlocked.At(Edge(item)), worn.At(Edge(item))) > 40, "the unlocked item's button shows no worn tint");
+            Assert.True(Distance(locked.At(Edge(item)), unlocked.At(Edge(item))) > 40, "the unlocked item was not put on: its button shows no worn tint");
             Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
         }
 

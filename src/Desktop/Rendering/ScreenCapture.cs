@@ -1,5 +1,6 @@
 using SDL;
 using StbImageWriteSharp;
+using Vesk.Packages;
 
 namespace Vesk.Desktop;
 
@@ -27,7 +28,7 @@ internal sealed unsafe class ScreenCapture : IDisposable
         return rgba is null ? null : new ScreenCapture(rgba);
     }
 
-    /// <summary>Writes the frame, scaled by the multiple; false when the file can't be written.</summary>
+    /// <summary>Writes the frame, scaled by the multiple; false when the file can't be written whole.</summary>
     public bool Write(string path, int sizeMultiplier)
     {
         var image = sizeMultiplier > 1 ? SDL3.SDL_ScaleSurface(frame, frame->w * sizeMultiplier, frame->h * sizeMultiplier, SDL_ScaleMode.SDL_SCALEMODE_LINEAR) : frame;
@@ -51,13 +52,11 @@ internal sealed unsafe class ScreenCapture : IDisposable
                 pixels[i] = 255;
             }
 
-            using var file = File.Create(path);
-            new ImageWriter().WritePng(pixels, width, height, ColorComponents.RedGreenBlueAlpha, file);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
+            using var png = new MemoryStream();
+            new ImageWriter().WritePng(pixels, width, height, ColorComponents.RedGreenBlueAlpha, png);
+
+            // Under its name only once whole: a full disk leaves no cut file, and no reader sees one half written.
+            return CheckedPictureFile.Write(path, png.ToArray(), notes: []) is null;
         }
         finally
         {

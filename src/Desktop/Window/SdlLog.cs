@@ -6,25 +6,35 @@ namespace Vesk.Desktop;
 
 /// <summary>
 /// SDL's own messages go into the game's log at their level, never to the terminal; its debug and trace notes
-/// are dropped.
+/// are dropped. The log travels to SDL's callback as its user data, so nothing outlives the host but SDL's
+/// pointer, which <see cref="Dispose"/> takes back.
 /// </summary>
-internal static unsafe class SdlLog
+internal sealed unsafe class SdlLog : IDisposable
 {
-    private static Log? target;
+    private GCHandle target;
 
-    public static void RouteTo(Log log)
+    private SdlLog(Log log)
     {
-        target = log;
-        SDL3.SDL_SetLogOutputFunction(&Write, 0);
+        target = GCHandle.Alloc(log);
+        SDL3.SDL_SetLogOutputFunction(&Write, GCHandle.ToIntPtr(target));
     }
 
+    public static SdlLog RouteTo(Log log) => new(log);
+
     /// <summary>After the window is gone: what SDL says from then on is dropped.</summary>
-    public static void Stop() => target = null;
+    public void Dispose()
+    {
+        if (target.IsAllocated)
+        {
+            SDL3.SDL_SetLogOutputFunction(&Drop, 0);
+            target.Free();
+        }
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void Write(nint userData, int category, SDL_LogPriority priority, byte* message)
     {
-        if (target is not { } log || priority < SDL_LogPriority.SDL_LOG_PRIORITY_INFO)
+        if (priority < SDL_LogPriority.SDL_LOG_PRIORITY_INFO || GCHandle.FromIntPtr(userData).Target is not Log log)
         {
             return;
         }
@@ -36,5 +46,10 @@ internal static unsafe class SdlLog
             SDL_LogPriority.SDL_LOG_PRIORITY_WARN => LogLevel.Warning,
             _ => LogLevel.Error,
         }, text);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void Drop(nint userData, int category, SDL_LogPriority priority, byte* message)
+    {
     }
 }

@@ -110,7 +110,6 @@ internal sealed unsafe class SdlWindow : IDisposable
     {
         SDL3.SDL_DestroyRenderer(Renderer);
         SDL3.SDL_DestroyWindow(Handle);
-        SdlLog.Stop();
         SDL3.SDL_Quit();
     }
 }

@@ -5,8 +5,8 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// The root of a screen-space UI. Its children are laid out in reference units and drawn scaled by
-/// <see cref="ScaleFactor"/>, so the same layout fits any window. Canvases draw by <see cref="sortingOrder"/>,
-/// and within one canvas later objects in the hierarchy draw over earlier ones.
+/// <see cref="ScaleFactor"/>, so the same layout fits any window. Canvases draw by <see cref="layer"/>, then by
+/// <see cref="sortingOrder"/>, and within one canvas later objects in the hierarchy draw over earlier ones.
 /// </summary>
 public sealed partial class Canvas : Component
 {
@@ -16,7 +16,10 @@ public sealed partial class Canvas : Component
     /// <summary>0 fits the width to the window, 1 the height; values between blend the two.</summary>
     public float matchWidthOrHeight;
 
-    /// <summary>Higher orders draw over lower ones and take the pointer first.</summary>
+    /// <summary>The screen layer the canvas belongs to; it decides what the canvas is drawn over and what it blocks.</summary>
+    public ScreenLayer layer = ScreenLayer.Controls;
+
+    /// <summary>Within one layer, higher orders draw over lower ones and take the pointer first.</summary>
     public int sortingOrder;
 
     /// <summary>
@@ -62,6 +65,24 @@ public sealed partial class Canvas : Component
             var byHeight = MathF.Log2(app.ScreenHeight / reference.Y);
             var match = Math.Clamp(matching, 0f, 1f);
             return MathF.Pow(2f, byWidth + ((byHeight - byWidth) * match));
+        }
+    }
+
+    /// <summary>Whether anything of the canvas is shown: one of its children is active.</summary>
+    public bool IsShowing
+    {
+        get
+        {
+            var children = Owner.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i].ActiveSelf && !children[i].IsDestroyed)
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 

@@ -20,16 +20,17 @@ public sealed class GraphicRaycaster : Component
 
     protected override void OnBecameInactive() => UiSystem.Of(Runtime).Remove(this);
 
-    /// <summary>Appends the graphics of this canvas under <paramref name="screenPosition"/> (window pixels), top-most first.</summary>
+    /// <summary>Appends (unless a modal layer above blocks the canvas) the graphics of this canvas under <paramref name="screenPosition"/> (window pixels), top-most first.</summary>
     public void Raycast(Vector2 screenPosition, List<RaycastResult> results)
     {
-        if (canvas is not { IsActive: true } || !IsActive)
+        var ui = UiSystem.Of(Runtime);
+        if (canvas is not { IsActive: true } || !IsActive || !ui.TakesInput(canvas))
         {
             return;
         }
 
         canvas.EnsureLayout();
-        var canvasOrder = UiSystem.Of(Runtime).DrawingOrderOf(canvas);
+        var canvasOrder = ui.DrawingOrderOf(canvas);
         var placed = canvas.Placed;
         for (var i = placed.Count - 1; i >= 0; i--)
         {

@@ -22,6 +22,7 @@ public sealed partial class ScrollRect : Component
     // How far the content is scrolled from its start (x: hidden on the left, y: hidden at the top), and how far it can go.
     private Vector2 offset;
     private Vector2 maxOffset;
+    private Vector2 viewportSize;
     private Vector2 dragStartPointer;
     private Vector2 dragStartOffset;
 
@@ -58,6 +59,7 @@ public sealed partial class ScrollRect : Component
             horizontal ? Math.Max(0, contentRect.Width - viewportRect.Width) : 0,
             vertical ? Math.Max(0, contentRect.Height - viewportRect.Height) : 0);
         offset = Vector2.Clamp(offset, Vector2.Zero, maxOffset);
+        viewportSize = new Vector2(viewportRect.Width, viewportRect.Height);
         return contentRect with { X = contentRect.X - offset.X, Y = contentRect.Y - offset.Y };
     }
 
@@ -83,6 +85,12 @@ public sealed partial class ScrollRect : Component
         var by = steps * scrollSensitivity;
         SetOffset(vertical ? offset with { Y = offset.Y - by } : offset with { X = offset.X - by });
     }
+
+    /// <summary>Whether content lies past the viewport's far edge (the right of a row, the bottom of a grid), as of the last layout.</summary>
+    public bool HasMoreAhead => vertical ? offset.Y < maxOffset.Y - 0.5f : offset.X < maxOffset.X - 0.5f;
+
+    /// <summary>Moves the content on by one viewport (down a grid, along a row), stopping at its end.</summary>
+    public void ScrollPage() => SetOffset(vertical ? offset with { Y = offset.Y + viewportSize.Y } : offset with { X = offset.X + viewportSize.X });
 
     private void SetOffset(Vector2 value) => offset = Vector2.Clamp(value, Vector2.Zero, maxOffset);
 

@@ -3,28 +3,30 @@ namespace Vesk.Engine;
 /// <summary>
 /// The UI of one runtime: its active canvases, hit testers and event systems. It is the screen layer that
 /// draws every canvas, created and registered with the runtime the first time a UI component asks for it.
+/// It keeps the screen stack: canvases ordered by <see cref="ScreenLayer"/>, and the top modal layer that
+/// shows dims everything below it and is the only one that takes input.
 /// </summary>
-public sealed class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
+public sealed partial class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<GraphicRaycaster> raycasters = [];
     private readonly List<EventSystem> eventSystems = [];
 
-    private UiSystem()
-    {
-    }
+    private readonly Runtime runtime;
+
+    private UiSystem(Runtime runtime) => this.runtime = runtime;
 
     /// <summary>The UI of a runtime; the first call registers it as a screen layer.</summary>
     public static UiSystem Of(Runtime runtime) => runtime.Services.Get<UiSystem>();
 
     static UiSystem IRuntimeService<UiSystem>.Create(Runtime runtime)
     {
-        var ui = new UiSystem();
+        var ui = new UiSystem(runtime);
         runtime.ScreenLayers.Add(ui);
         return ui;
     }
 
-    /// <summary>Active canvases in drawing order: by sorting order, then by the order they became active.</summary>
+    /// <summary>Active canvases in drawing order: by layer, then sorting order, then the order they became active.</summary>
     public IReadOnlyList<Canvas> Canvases
     {
         get
@@ -51,8 +53,15 @@ public sealed class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
     public void AppendTo(DrawList drawList)
     {
         SortCanvases();
+        var dimmed = TopModalLayer;
         foreach (var canvas in canvases)
         {
+            if (canvas.layer == dimmed)
+            {
+                AppendDim(drawList);
+                dimmed = null;
+            }
+
             canvas.UpdateLayout();
             canvas.AppendTo(drawList);
         }
@@ -64,14 +73,14 @@ public sealed class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
         return canvases.IndexOf(canvas);
     }
 
-    /// <summary>A stable insertion sort: sorting orders may change at run time, equal ones keep activation order.</summary>
+    /// <summary>A stable insertion sort: orders may change at run time, equal ones keep activation order.</summary>
     private void SortCanvases()
     {
         for (var i = 1; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
             var j = i - 1;
-            while (j >= 0 && canvases[j].sortingOrder > canvas.sortingOrder)
+            while (j >= 0 && DrawsAbove(canvases[j], canvas))
             {
                 canvases[j + 1] = canvases[j];
                 j--;
@@ -80,6 +89,8 @@ public sealed class UiSystem : IScreenLayer, IRuntimeService<UiSystem>
             canvases[j + 1] = canvas;
         }
     }
+
+    private static bool DrawsAbove(Canvas a, Canvas b) => a.layer != b.layer ? a.layer > b.layer : a.sortingOrder > b.sortingOrder;
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 

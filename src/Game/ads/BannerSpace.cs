@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vesk.Engine;
-using Vesk.Packages.Ads;
 
 namespace Vesk;
 
@@ -48,8 +47,7 @@ public sealed class BannerSpace : Component
             return;
         }
 
-        // The network exists once the game asked for ads; until then no banner can show.
-        var pixels = Runtime.Services.Find<SimulatedAdNetwork>()?.BannerHeight ?? 0f;
+        var pixels = (BannerAds.Of(Runtime).instance?.ShownHeightPixels ?? 0f) + (UnityAdsBanner.Of(Runtime).inst?.ShownHeightPixels ?? 0f);
         var units = pixels / canvas.ScaleFactor;
         if (units == appliedUnits)
         {

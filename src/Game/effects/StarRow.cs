@@ -30,7 +30,7 @@ public sealed class StarRow : CheckedBehaviour
 
     protected override void OnFrame()
     {
-        if (Runtime.Input.WasKeyPressed(restartKey))
+        if (Runtime.Input.WasKeyPressed(restartKey) && !UiSystem.Of(Runtime).IsModalShowing)
         {
             StartOver();
         }

@@ -40,6 +40,7 @@ public static class Terms
 
     public const string LooksTitle = "LooksTitle";
     public const string LooksDeleteQuestion = "LooksDeleteQuestion";
+    public const string LooksEmpty = "LooksEmpty";
     public const string LooksAlreadyOn = "LooksAlreadyOn";
     public const string LooksNothingToPutOn = "LooksNothingToPutOn";
     public const string LookCodeCopied = "LookCodeCopied";

@@ -68,17 +68,27 @@ public sealed partial class TouchScreen : CheckedBehaviour
 
     private static Vector3 ToPosition(Vector2 screen) => new(screen.X, screen.Y, 0);
 
-    /// <summary>Whether the root canvas's own graphics are under the point.</summary>
+    /// <summary>Whether the root canvas's own graphics are under the point, or a modal layer takes every press.</summary>
     private bool IsPointOverUIObject(Vector2 screenPosition)
     {
+        if (UiSystem.Of(Runtime).IsModalShowing)
+        {
+            return true;
+        }
+
         uiHits.Clear();
         rootUICanvas?.Owner.GetComponent<GraphicRaycaster>()?.Raycast(screenPosition, uiHits);
         return uiHits.Count > 0;
     }
 
-    /// <summary>Whether any canvas of the current event system has a graphic under the mouse.</summary>
+    /// <summary>Whether any canvas of the current event system has a graphic under the mouse, or a modal layer takes every press.</summary>
     private bool IsPointerOverUIObject()
     {
+        if (UiSystem.Of(Runtime).IsModalShowing)
+        {
+            return true;
+        }
+
         uiHits.Clear();
         EventSystem.Current(Runtime)?.RaycastAll(Runtime.Input.MousePosition, uiHits);
         return uiHits.Count > 0;

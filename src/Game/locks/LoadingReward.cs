@@ -1,4 +1,6 @@
+using Vesk;
 using Vesk.Engine;
+using Vesk.Packages;
 
 /// <summary>
 /// Waits for a rewarded video once the player agreed to watch one: checks once a second, filling the bar, and shows
@@ -22,6 +24,7 @@ public sealed class LoadingReward : Component
     private float startTime;
     private Routine? corut;
     private Action? unlockItem;
+    private Action? nothingUnlocked;
 
     public static LoadingRewardShared Of(Runtime runtime) => runtime.Services.Get<LoadingRewardShared>();
 
@@ -59,14 +62,14 @@ public sealed class LoadingReward : Component
             if (CarefulRewardAdmobAds.Of(Runtime).instance is { } admob && admob.IsReadyToShow())
             {
                 End();
-                admob.Show(UnlockItem);
+                admob.Show(UnlockItem, NothingUnlocked);
                 yield break;
             }
 
             if (unityAdsReady)
             {
                 End();
-                unityAds!.ShowAd(UnlockItem);
+                unityAds!.ShowAd(UnlockItem, NothingUnlocked);
                 yield break;
             }
 
@@ -84,6 +87,12 @@ public sealed class LoadingReward : Component
 
     // Holds the game, not this component: a network may report the reward after the component is gone.
     private static Action UnlockFor(Runtime runtime) => () => Locking.Of(runtime).Instance?.UnLockObject();
+
+    /// <summary>A skipped video earns nothing; the player is told so, or the closed ad would look like a fault.</summary>
+    private Action NothingUnlocked => nothingUnlocked ??= SkippedFor(Runtime);
+
+    private static Action SkippedFor(Runtime runtime) =>
+        () => Notice.ShowTerm(runtime, Terms.RewardNothingUnlocked);
 
     private void End()
     {

@@ -92,6 +92,23 @@ public sealed class Locking : Component
         UnlockedFlags.Unlock(Runtime.Preferences, itemName);
         dialogUnlock.SetActive(false);
         SetButtonEnabled(overlay, false);
+        PutOnUnlocked();
+    }
+
+    /// <summary>The player asked for this item: once it is theirs it goes on at once.</summary>
+    private void PutOnUnlocked()
+    {
+        if (Runtime.Scene.FindFirst<Vesk.SlotDecorator.SlotDecorator>() is not { } wardrobe || string.IsNullOrEmpty(itemName))
+        {
+            return;
+        }
+
+        var item = Vesk.SlotDecorator.SlotDecorator.GetItemNameForIconName(itemName);
+        if (!wardrobe.IsItemEquipped(item))
+        {
+            wardrobe.ToggleItemEquippedState(item);
+            wardrobe.RefreshEquipStateOfItemsPanel();
+        }
     }
 
     /// <summary>Starts the exit animation of the lock tapped last.</summary>

@@ -200,9 +200,18 @@ public sealed partial class SlotDecorator : CheckedBehaviour
         }
     }
 
+    /// <summary>
+    /// The remove question never outlives its item (another way of dressing may have taken it off); Escape closes
+    /// the top dialog as its own button does, and quits only when none is open.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (Runtime.Input.WasKeyPressed(Key.Escape))
+        if (popupUnequipQ is { ActiveSelf: true } && (itemToUnequip is null || itemToUnequip.IsDestroyed || !IsItemEquipped(itemToUnequip.Owner.Name)))
+        {
+            OnUnequipItemA(false);
+        }
+
+        if (Runtime.Input.WasKeyPressed(Key.Escape) && !UiSystem.Of(Runtime).DismissTopModal())
         {
             Runtime.Application.Quit();
         }

@@ -33,7 +33,7 @@ public sealed partial class SimulatedAdNetwork
     }
 
     /// <summary>A banner slot; it is drawn once loaded while shown, and leaves the screen for good when removed.</summary>
-    internal SimulatedBanner AddBanner(AdNetworkKind network, string adUnitId, Vector2 anchor, SizeF sizeDp, bool shownOnceLoaded, Action? clicked)
+    internal SimulatedBanner AddBanner(AdNetworkKind network, string adUnitId, Vector2 anchor, Func<SizeF> sizeDp, bool shownOnceLoaded, Action? clicked)
     {
         var banner = new SimulatedBanner(network, adUnitId, anchor, sizeDp, shownOnceLoaded, clicked);
         lock (gate)
@@ -43,6 +43,17 @@ public sealed partial class SimulatedAdNetwork
         }
 
         return banner;
+    }
+
+    /// <summary>The window's size in dp now: what an adaptive banner fits itself to.</summary>
+    internal SizeF WindowDp
+    {
+        get
+        {
+            var app = runtime.Application;
+            var scale = DeviceScale;
+            return new SizeF(app.ScreenWidth / scale, app.ScreenHeight / scale);
+        }
     }
 
     internal void ClickBanner(SimulatedBanner banner) => answers.After(0, banner.Click);
@@ -65,5 +76,5 @@ public sealed partial class SimulatedAdNetwork
         return drawnBanners;
     }
 
-    private bool IsDrawn(SimulatedBanner banner) => banner.IsOnScreen && configuration.For(banner.Network).Show == ShowOutcome.Ok;
+    internal bool IsDrawn(SimulatedBanner banner) => banner.IsOnScreen && configuration.For(banner.Network).Show == ShowOutcome.Ok;
 }

@@ -4,10 +4,11 @@ using System.Numerics;
 namespace Vesk.Packages.Ads;
 
 /// <summary>
-/// A banner slot on the screen: its network, size in dp and anchor (0..1 of the window, (0.5, 1) is bottom centre).
-/// The SDKs flip its flags from any thread; the network draws it on the main thread while it is loaded and shown.
+/// A banner slot on the screen: its network, size in dp (fixed, or following the window for an adaptive banner) and
+/// anchor (0..1 of the window, (0.5, 1) is bottom centre). The SDKs flip its flags from any thread; the network draws
+/// it on the main thread while it is loaded and shown.
 /// </summary>
-internal sealed class SimulatedBanner(AdNetworkKind network, string adUnitId, Vector2 anchor, SizeF sizeDp, bool shownOnceLoaded, Action? clicked)
+internal sealed class SimulatedBanner(AdNetworkKind network, string adUnitId, Vector2 anchor, Func<SizeF> sizeDp, bool shownOnceLoaded, Action? clicked)
 {
     private volatile bool loaded;
     private volatile bool shown = shownOnceLoaded;
@@ -20,7 +21,7 @@ internal sealed class SimulatedBanner(AdNetworkKind network, string adUnitId, Ve
 
     public Vector2 Anchor => anchor;
 
-    public SizeF SizeDp => sizeDp;
+    public SizeF SizeDp => sizeDp();
 
     public bool AtBottomEdge => anchor.Y >= 1f;
 

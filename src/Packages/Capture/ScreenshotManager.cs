@@ -39,6 +39,8 @@ public sealed class ScreenshotManager : Component
     /// <summary>The saves under way; done once each has queued its report for the main thread.</summary>
     public Task Saving { get; private set; } = Task.CompletedTask;
 
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(10);
+
     /// <summary>Takes the picture now and saves it in the background; the result comes through <see cref="ScreenshotExport"/>.</summary>
     public void CaptureAndSaveToGallery()
     {
@@ -69,6 +71,15 @@ public sealed class ScreenshotManager : Component
             dispatcher.Enqueue(() => Finish(runtime, picture, failure));
         });
         Saving = Task.WhenAll(Saving, save);
+    }
+
+    /// <summary>A game that ends while a picture is written lets it finish: no scratch file is left behind in the gallery.</summary>
+    protected override void OnDestroyed()
+    {
+        if (!Saving.Wait(SavePatience))
+        {
+            Runtime.Log.Warning("A picture was still being saved as the game ended");
+        }
     }
 
     private static string? Save(PictureScene scene, string path, List<(string Keyword, string Text)> notes)

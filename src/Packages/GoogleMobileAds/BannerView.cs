@@ -6,7 +6,8 @@ namespace Vesk.Packages.GoogleMobileAds;
 
 /// <summary>
 /// A banner centred at the top or bottom edge. It shows as soon as an ad has loaded; hide and show move it off and
-/// on the screen, destroy takes it away for good. Made by <see cref="AdMobSdk.CreateBannerView"/>.
+/// on the screen, destroy takes it away for good. An anchored adaptive banner keeps its width and fits its height to
+/// the window, also after a resize. Made by <see cref="AdMobSdk.CreateBannerView"/>.
 /// </summary>
 public sealed class BannerView
 {
@@ -19,12 +20,19 @@ public sealed class BannerView
         AdUnitId = adUnitId ?? "";
         Size = size;
         var anchor = position == AdPosition.Top ? new Vector2(0.5f, 0) : new Vector2(0.5f, 1);
-        slot = network.AddBanner(AdNetworkKind.AdMob, AdUnitId, anchor, new SizeF(size.Width, size.Height), shownOnceLoaded: true, clicked: null);
+        var fixedSize = new SizeF(size.Width, size.Height);
+        slot = network.AddBanner(AdNetworkKind.AdMob, AdUnitId, anchor, size.IsAnchoredAdaptive ? () => AdaptiveSize(size.Width) : () => fixedSize, shownOnceLoaded: true, clicked: null);
     }
 
     public string AdUnitId { get; }
 
     public AdSize Size { get; }
+
+    /// <summary>The view's height in window pixels now; 0 while it shows no ad (not loaded, hidden or destroyed).</summary>
+    public float GetHeightInPixels() => network.IsDrawn(slot) ? slot.SizeDp.Height * network.DeviceScale : 0f;
+
+    /// <summary>The view's width in window pixels now; 0 while it shows no ad.</summary>
+    public float GetWidthInPixels() => network.IsDrawn(slot) ? slot.SizeDp.Width * network.DeviceScale : 0f;
 
     public event EventHandler? Loaded;
 
@@ -63,4 +71,10 @@ public sealed class BannerView
     public void Hide() => slot.Hide();
 
     public void Destroy() => slot.Remove();
+
+    private SizeF AdaptiveSize(int widthDp)
+    {
+        var size = AdSize.AnchoredAdaptiveIn(widthDp, network.WindowDp.Height);
+        return new SizeF(size.Width, size.Height);
+    }
 }

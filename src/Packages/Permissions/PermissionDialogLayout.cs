@@ -6,10 +6,6 @@ namespace Vesk.Packages;
 /// <summary>Builds the permission dialog's objects, in the plain look of the phone's own dialogs.</summary>
 internal static class PermissionDialogLayout
 {
-    /// <summary>Above every canvas a game is likely to have.</summary>
-    private const int SortingOrder = 30000;
-
-    private static readonly Color Veil = new(0, 0, 0, 0.6f);
     private static readonly Color Sheet = new(1, 1, 1);
     private static readonly Color Ink = new(0.13f, 0.13f, 0.14f);
     private static readonly Color Accent = new(0.1f, 0.45f, 0.91f);
@@ -20,20 +16,21 @@ internal static class PermissionDialogLayout
         var root = scene.CreateObject("PermissionDialog");
         root.KeepAcrossLoads = true;
         var canvas = root.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        canvas.layer = ScreenLayer.SystemDialogs;
         canvas.matchWidthOrHeight = 0.5f;
         root.AddComponent<GraphicRaycaster>();
         // A later scene may have no event system of its own; while the scene's is there, it is the current one.
         root.AddComponent<EventSystem>();
         var dialog = root.AddComponent<PermissionDialog>();
 
+        // The screen stack dims what lies below; the veil only carries the sheet.
         var veil = Rect(scene, root, "Veil", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        veil.AddComponent<Image>().color = Veil;
         var sheet = Rect(scene, veil, "Sheet", new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(900, 440));
         sheet.AddComponent<Image>().color = Sheet;
         var question = Label(scene, sheet, "Question", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 60), new Vector2(-120, 220), 48, Ink, TextAlignment.TopLeft);
         var deny = AnswerButton(scene, sheet, "Deny", denyText, new Vector2(-300, -50));
         var allow = AnswerButton(scene, sheet, "Allow", allowText, new Vector2(-60, -50));
+        veil.AddComponent<DialogCancel>().cancelButton = deny;
         dialog.Attach(question, allow, deny);
         root.SetActive(false);
         return dialog;

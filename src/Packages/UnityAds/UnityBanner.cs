@@ -35,6 +35,18 @@ public sealed class UnityBanner
         }
     }
 
+    /// <summary>The banner's height in window pixels now; 0 while none shows.</summary>
+    public float HeightInPixels
+    {
+        get
+        {
+            lock (gate)
+            {
+                return loaded is { } banner && network.IsDrawn(banner) ? SizeDp.Height * network.DeviceScale : 0f;
+            }
+        }
+    }
+
     /// <summary>Where banners loaded from now on appear.</summary>
     public void SetPosition(BannerPosition anchor)
     {
@@ -114,7 +126,7 @@ public sealed class UnityBanner
         lock (gate)
         {
             loaded?.Remove();
-            loaded = network.AddBanner(AdNetworkKind.UnityAds, adUnitId, AnchorOf(position), SizeDp, shownOnceLoaded: false, Clicked);
+            loaded = network.AddBanner(AdNetworkKind.UnityAds, adUnitId, AnchorOf(position), () => SizeDp, shownOnceLoaded: false, Clicked);
             loaded.MarkLoaded("");
         }
     }

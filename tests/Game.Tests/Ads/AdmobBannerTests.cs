@@ -23,6 +23,33 @@ public sealed class AdmobBannerTests
     }
 
     [Fact]
+    public void After_a_resize_the_banner_is_remade_for_the_new_width_and_back_at_the_start_size_it_is_as_tall_as_at_start()
+    {
+        using var game = new AdsGame(screenWidth: 1920, screenHeight: 1080);
+        game.RunUntilLine("[ADMOB_banenr] Banner ad loaded");
+        game.Step();
+        var atStart = BannerAds.Of(game.Runtime).instance!.ShownHeightPixels;
+
+        var heights = new List<float>();
+        var widths = new List<float>();
+        foreach (var (width, height) in new[] { (800, 600), (1920, 1080) })
+        {
+            (game.Runtime.Application.ScreenWidth, game.Runtime.Application.ScreenHeight) = (width, height);
+            game.Runtime.Application.SafeArea = new RectangleF(0, 0, width, height);
+            game.Host.Advance(3);
+            heights.Add(BannerAds.Of(game.Runtime).instance!.ShownHeightPixels);
+            Vesk.Engine.UiSystem.Of(game.Runtime).UpdateLayout();
+            widths.Add(game.Host.Scene.FindAll<Vesk.Engine.RectTransform>(includeInactive: false).Single(r => r.Owner.Name.StartsWith("Test banner", StringComparison.Ordinal)).ScreenRect.Width);
+        }
+
+        Assert.InRange(atStart, 1, 0.15f * 1080);
+        Assert.InRange(heights[0], 1, 0.15f * 600);
+        Assert.InRange(widths[0], 798, 800);
+        Assert.Equal(atStart, heights[1]);
+        Assert.Equal(atStart, game.Network.BannerHeight);
+    }
+
+    [Fact]
     public void Hide_before_the_load_is_ignored_after_it_hides_and_show_brings_the_banner_back()
     {
         using var game = new AdsGame();

@@ -50,7 +50,7 @@ public sealed class MainSceneTests : IDisposable
         [.. manifest.RootElement.GetProperty("lists")[list].GetProperty("groups").EnumerateArray().Select(g => g.GetProperty("icon").GetString()!.Split('/')[^1])];
 
     private List<string> ShownGroupIcons() =>
-        [.. host.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Button>()
+        [.. host.Scene.FindObject("GroupScroll")!.FindChild("Viewport")!.GetComponentsInChildren<Button>()
             .Where(b => b.Owner.Name != SlotDecorator.GroupHolds.PinName)
             .Select(b => b.Owner.Children[0].GetComponent<Image>()!.sprite!.Name)];
 

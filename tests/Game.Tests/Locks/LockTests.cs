@@ -56,7 +56,7 @@ public sealed class LockTests : IDisposable
     }
 
     [Fact]
-    public void An_unlocked_item_loses_its_lock_for_good_and_the_next_tap_puts_it_on()
+    public void An_unlocked_item_loses_its_lock_for_good_and_is_put_on_at_once()
     {
         using var fixture = WardrobeFixture.Create(lockedIcons: LockedHats);
         using (var host = fixture.StartHost(dataPath: dataPath))
@@ -73,12 +73,11 @@ public sealed class LockTests : IDisposable
             Assert.True(overlay.ActiveSelf);
             Assert.False(overlay.GetComponent<Button>()!.Enabled);
             Assert.Equal(0, overlay.GetComponent<RectTransform>()!.alpha);
+            Assert.Contains("hat_1", host.Worn());
 
             host.Advance(1);
             Assert.False(overlay.ActiveSelf);
             Assert.True(overlay.GetComponent<Button>()!.Enabled);
-            host.Press(host.ItemButton("hat_1_icon"));
-            Assert.Contains("hat_1", host.Worn());
             Assert.Empty(host.Errors);
         }
 

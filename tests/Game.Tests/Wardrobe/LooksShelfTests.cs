@@ -38,6 +38,23 @@ public sealed class LooksShelfTests
     }
 
     [Fact]
+    public void An_empty_gallery_shows_how_to_fill_the_shelf_and_a_listed_look_hides_it()
+    {
+        using var game = new ScreenshotGame();
+        game.Press("ButtonLooks");
+        var shelf = Settle(game);
+        var emptyShown = shelf.emptyNote.ActiveSelf;
+        shelf.Close();
+        Picture(game, "only.png", "skin_3", DateTime.UtcNow);
+
+        game.Press("ButtonLooks");
+        Settle(game);
+
+        Assert.True(emptyShown);
+        Assert.False(shelf.emptyNote.ActiveSelf);
+    }
+
+    [Fact]
     public void A_pictures_cross_deletes_it_after_yes_and_no_keeps_it()
     {
         using var game = new ScreenshotGame();

@@ -30,7 +30,7 @@ public sealed class BannerTests
         heights.Add(Height(ads, 0.1f));
 
         Assert.Equal(Scale, ads.AdMob.DeviceScale);
-        Assert.Equal(new AdSize(360, 54), size);
+        Assert.Equal((360, 54), (size.Width, size.Height));
         Assert.Equal([0, 54 * Scale, 0, 54 * Scale, 0], heights);
     }
 

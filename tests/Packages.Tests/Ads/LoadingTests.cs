@@ -116,6 +116,18 @@ public sealed class LoadingTests
     }
 
     [Theory]
+    [InlineData(640, 360, 54)]
+    [InlineData(360, 640, 54)]
+    [InlineData(1280, 720, 90)]
+    [InlineData(1000, 250, 37)]
+    public void On_the_screen_the_adaptive_banner_keeps_to_15_percent_of_the_window_height(int widthDp, float windowHeightDp, int heightDp)
+    {
+        var size = AdSize.AnchoredAdaptiveIn(widthDp, windowHeightDp);
+
+        Assert.Equal((widthDp, heightDp), (size.Width, size.Height));
+    }
+
+    [Theory]
     [InlineData(1080, 2.625f, 411, 62)]
     [InlineData(320, 1f, 320, 50)]
     [InlineData(800, 1f, 800, 90)]
@@ -123,6 +135,6 @@ public sealed class LoadingTests
     {
         var size = AdSize.AnchoredAdaptive((int)(widthPixels / scale));
 
-        Assert.Equal(new AdSize(widthDp, heightDp), size);
+        Assert.Equal((widthDp, heightDp), (size.Width, size.Height));
     }
 }

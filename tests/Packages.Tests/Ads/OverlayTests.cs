@@ -109,7 +109,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void The_ads_canvas_stays_across_scene_loads_above_every_game_canvas()
+    public void The_full_screen_ads_canvas_stays_across_scene_loads_on_its_modal_layer()
     {
         using var ads = new AdsHost();
         ads.StartAdMob();
@@ -123,7 +123,8 @@ public sealed class OverlayTests
         ads.Advance(0.1f);
 
         Assert.True(ads.IsDrawn("Test ad Interstitial"));
-        Assert.True(ads.Scene.FindObject("Test ads")!.GetComponent<Vesk.Engine.Canvas>()!.sortingOrder > 1000);
+        Assert.Equal(Vesk.Engine.ScreenLayer.FullScreenAds, ads.Scene.FindObject("Test full-screen ads")!.GetComponent<Vesk.Engine.Canvas>()!.layer);
+        Assert.Equal(Vesk.Engine.ScreenLayer.FullScreenAds, Vesk.Engine.UiSystem.Of(ads.Host.Runtime).TopModalLayer);
     }
 
     private static InterstitialAd LoadedInterstitial(AdsHost ads)

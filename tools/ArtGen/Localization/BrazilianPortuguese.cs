@@ -49,6 +49,7 @@ internal static class BrazilianPortuguese
         [Terms.UnderGroup("bag")] = "da bolsa",
         [Terms.LooksTitle] = "Looks",
         [Terms.LooksDeleteQuestion] = "Apagar esta imagem?",
+        [Terms.LooksEmpty] = "Nenhum look ainda: salve um com o botão da câmera",
         [Terms.LooksAlreadyOn] = "Você já está usando este look",
         [Terms.LooksNothingToPutOn] = "Nada para vestir: o look não tem nenhum item seu",
         [Terms.LookCodeCopied] = "Look copiado",

@@ -49,6 +49,7 @@ internal static class English
         [Terms.UnderGroup("bag")] = "bag",
         [Terms.LooksTitle] = "Looks",
         [Terms.LooksDeleteQuestion] = "Delete this picture?",
+        [Terms.LooksEmpty] = "No looks yet: save one with the camera button",
         [Terms.LooksAlreadyOn] = "This look is already on",
         [Terms.LooksNothingToPutOn] = "Nothing to put on: the look names no item you have",
         [Terms.LookCodeCopied] = "Look copied",

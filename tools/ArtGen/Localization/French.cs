@@ -52,6 +52,7 @@ internal static class French
         [Terms.UnderGroup("bag")] = "le sac",
         [Terms.LooksTitle] = "Looks",
         [Terms.LooksDeleteQuestion] = "Supprimer cette image\u00A0?",
+        [Terms.LooksEmpty] = "Pas encore de looks\u00A0: enregistres-en un avec le bouton photo",
         [Terms.LooksAlreadyOn] = "Tu portes déjà ce look",
         [Terms.LooksNothingToPutOn] = "Rien à mettre\u00A0: le look ne contient aucun article que tu as",
         [Terms.LookCodeCopied] = "Look copié",

@@ -49,6 +49,7 @@ internal static class German
         [Terms.UnderGroup("bag")] = "der Tasche",
         [Terms.LooksTitle] = "Looks",
         [Terms.LooksDeleteQuestion] = "Dieses Bild löschen?",
+        [Terms.LooksEmpty] = "Noch keine Looks: speichere einen mit der Kamera-Taste",
         [Terms.LooksAlreadyOn] = "Diesen Look trägst du schon",
         [Terms.LooksNothingToPutOn] = "Nichts anzuziehen: Der Look nennt kein Teil, das du hast",
         [Terms.LookCodeCopied] = "Look kopiert",

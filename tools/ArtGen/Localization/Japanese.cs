@@ -49,6 +49,7 @@ internal static class Japanese
         [Terms.UnderGroup("bag")] = "バッグ",
         [Terms.LooksTitle] = "コーデ",
         [Terms.LooksDeleteQuestion] = "この画像を削除しますか？",
+        [Terms.LooksEmpty] = "まだコーデがありません。カメラボタンで保存しよう",
         [Terms.LooksAlreadyOn] = "このコーデはもう着ています",
         [Terms.LooksNothingToPutOn] = "着替えるものがありません：持っているアイテムがコーデにありません",
         [Terms.LookCodeCopied] = "コーデをコピーしました",

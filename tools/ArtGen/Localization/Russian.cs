@@ -49,6 +49,7 @@ internal static class Russian
         [Terms.UnderGroup("bag")] = "сумкой",
         [Terms.LooksTitle] = "Образы",
         [Terms.LooksDeleteQuestion] = "Удалить эту картинку?",
+        [Terms.LooksEmpty] = "Образов пока нет: сохрани образ кнопкой камеры",
         [Terms.LooksAlreadyOn] = "Этот образ уже надет",
         [Terms.LooksNothingToPutOn] = "Нечего надеть: в образе нет ни одной твоей вещи",
         [Terms.LookCodeCopied] = "Образ скопирован",

@@ -49,6 +49,7 @@ internal static class SimplifiedChinese
         [Terms.UnderGroup("bag")] = "包包",
         [Terms.LooksTitle] = "搭配",
         [Terms.LooksDeleteQuestion] = "删除这张图片？",
+        [Terms.LooksEmpty] = "还没有搭配：用相机按钮保存一套吧",
         [Terms.LooksAlreadyOn] = "已经穿着这套搭配了",
         [Terms.LooksNothingToPutOn] = "没有可换的：搭配里没有你拥有的物品",
         [Terms.LookCodeCopied] = "搭配已复制",

@@ -49,6 +49,7 @@ internal static class Spanish
         [Terms.UnderGroup("bag")] = "del bolso",
         [Terms.LooksTitle] = "Looks",
         [Terms.LooksDeleteQuestion] = "¿Borrar esta imagen?",
+        [Terms.LooksEmpty] = "Aún no hay looks: guarda uno con el botón de la cámara",
         [Terms.LooksAlreadyOn] = "Ya llevas este look",
         [Terms.LooksNothingToPutOn] = "Nada que ponerse: el look no tiene ninguna prenda tuya",
         [Terms.LookCodeCopied] = "Look copiado",

@@ -7,8 +7,16 @@ namespace Vesk.ArtGen.Scenes;
 /// <summary>Typed builders for the engine's UI components as scene files spell them.</summary>
 internal static class UiComponents
 {
-    public static ComponentEntry Canvas(Vector2 referenceResolution) =>
-        new(nameof(Vesk.Engine.Canvas), new JsonObject { [nameof(Vesk.Engine.Canvas.referenceResolution)] = JsonText.Numbers(referenceResolution.X, referenceResolution.Y) });
+    /// <summary>A canvas on one of the screen's layers (World, Controls, Notices, Dialogs, FullScreenAds, SystemDialogs).</summary>
+    public static ComponentEntry Canvas(Vector2 referenceResolution, string layer) => new(nameof(Vesk.Engine.Canvas), new JsonObject
+    {
+        [nameof(Vesk.Engine.Canvas.referenceResolution)] = JsonText.Numbers(referenceResolution.X, referenceResolution.Y),
+        [nameof(Vesk.Engine.Canvas.layer)] = layer,
+    });
+
+    /// <summary>Marks a dialog's root with the button the back key presses.</summary>
+    public static ComponentEntry DialogCancel(ComponentEntry cancelButton) =>
+        new(nameof(Vesk.Engine.DialogCancel), new JsonObject { [nameof(Vesk.Engine.DialogCancel.cancelButton)] = cancelButton.Id });
 
     public static ComponentEntry GraphicRaycaster() => new(nameof(Vesk.Engine.GraphicRaycaster), []);
 

@@ -22,6 +22,7 @@ internal static class ToolArt
         ("Icons/icon_dice", 96, 96, Dice),
         ("Icons/icon_undo", 96, 96, (c, w, h) => Arrow(c, mirrored: false)),
         ("Icons/icon_redo", 96, 96, (c, w, h) => Arrow(c, mirrored: true)),
+        ("Icons/icon_looks", 96, 96, Looks),
         ("Icons/icon_pin", 64, 64, Pin),
         ("Icons/effect_none", 96, 96, NoEffect),
         ("Icons/effect_stars", 96, 96, StarsIcon),
@@ -66,6 +67,22 @@ internal static class ToolArt
         using var well = RoundRect(4, 4, w - 4, h - 4, 32);
         Ink.Flat(c, well, Shade.Hex("#EFE4FF"));
         Ink.Stroke(c, well, Shade.Hex("#CDB9F0"), 5f);
+    }
+
+    /// <summary>Two pictures of her looks, one laid over the other: the shelf of saved looks, not the camera.</summary>
+    private static void Looks(SKCanvas c, int w, int h)
+    {
+        c.Save();
+        c.RotateDegrees(12, 56, 50);
+        Ink.Shape(c, RoundRect(30, 14, 84, 78, 8), Shade.Hex("#CDB9F0"), 0.5f);
+        c.Restore();
+        c.Save();
+        c.RotateDegrees(-8, 42, 52);
+        Ink.Shape(c, RoundRect(14, 20, 70, 86, 8), SKColors.White, 0.5f);
+        Ink.Flat(c, RoundRect(21, 27, 63, 68, 4), Shade.Hex("#B3E5FC"));
+        Ink.Dot(c, 42, 38, 6, Shade.Hex("#F5C6A5"));
+        Ink.Flat(c, Closed(C(36, 46), C(48, 46), C(54, 66), C(30, 66)), Pink);
+        c.Restore();
     }
 
     private static void Dice(SKCanvas c, int w, int h)

@@ -44,7 +44,7 @@ internal static partial class UiArt
 
     public static void Generate(ContentWriter output)
     {
-        foreach (var (path, width, height, paint) in Sprites.Concat(LockSprites))
+        foreach (var (path, width, height, paint) in Sprites.Concat(LockSprites).Concat(OverflowSprites))
         {
             using var bitmap = Stage.NewBitmap(width, height);
             using (var canvas = new SKCanvas(bitmap))
@@ -56,7 +56,7 @@ internal static partial class UiArt
             output.Write($"Resources/UI/{path}.{PackedTexture.Extension}", Pixels.EncodePacked(bitmap));
         }
 
-        Progress.Step($"UI art: {Sprites.Length + LockSprites.Length} sprites");
+        Progress.Step($"UI art: {Sprites.Length + LockSprites.Length + OverflowSprites.Length} sprites");
     }
 
     private static void Panel(SKCanvas c, int w, int h, float radius, SKColor fill, SKColor border)

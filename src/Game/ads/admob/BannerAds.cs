@@ -13,6 +13,10 @@ public sealed class BannerAds : AdComponent
 
     private bool isLoad;
     private BannerView? bannerView;
+    private int requestedWidthDp;
+
+    /// <summary>Window pixels the banner takes at the bottom edge now, read from its view.</summary>
+    public float ShownHeightPixels => bannerView?.GetHeightInPixels() ?? 0f;
 
     public static BannerAdsShared Of(Runtime runtime) => runtime.Services.Get<BannerAdsShared>();
 
@@ -48,11 +52,9 @@ public sealed class BannerAds : AdComponent
     {
         Log(Runtime, "Requesting Banner Ad.");
         bannerView?.Destroy();
-        var app = Runtime.Application;
-        var widthPixels = app.SafeArea.Width > 0 ? app.SafeArea.Width : app.ScreenWidth;
-        var sdk = AdMobSdk.Of(Runtime);
-        var widthDp = (int)(widthPixels / sdk.DeviceScale);
-        bannerView = sdk.CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(widthDp), AdPosition.Bottom);
+        isLoad = false;
+        requestedWidthDp = WidthDp();
+        bannerView = AdMobSdk.Of(Runtime).CreateBannerView(adUnitId, AdSize.AnchoredAdaptive(requestedWidthDp), AdPosition.Bottom);
         bannerView.Loaded += OnAdLoaded;
         bannerView.Load(AdmobRequests.Build());
     }
@@ -64,6 +66,22 @@ public sealed class BannerAds : AdComponent
         CarefulAdmobIniter.Of(Runtime).admobAdsWorking = 1;
         isLoad = true;
     });
+
+    /// <summary>A window that changed its width (a turned phone, a resized window) gets a banner made for the new width.</summary>
+    protected override void OnFrame()
+    {
+        if (bannerView is not null && WidthDp() != requestedWidthDp)
+        {
+            CreateBanner();
+        }
+    }
+
+    private int WidthDp()
+    {
+        var app = Runtime.Application;
+        var widthPixels = app.SafeArea.Width > 0 ? app.SafeArea.Width : app.ScreenWidth;
+        return (int)(widthPixels / AdMobSdk.Of(Runtime).DeviceScale);
+    }
 
     internal void ShowIfLoaded()
     {

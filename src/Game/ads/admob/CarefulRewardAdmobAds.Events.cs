@@ -1,3 +1,4 @@
+using Vesk.Engine;
 using Vesk.Packages.GoogleMobileAds;
 
 /// <summary>The rewarded video's SDK events: each comes on any thread and hands its work to the main thread.</summary>
@@ -45,6 +46,12 @@ public sealed partial class CarefulRewardAdmobAds
     {
         Log(Runtime, "Closed");
         Note("c, ");
+        if (!rewardEarned && onSkipped is { } skipped)
+        {
+            StartRoutine(SkippedUnlessRewardFollows(skipped));
+        }
+
+        onSkipped = null;
         needReloadAfter = DelayAfterNormal;
         Of(Runtime).instance?.DontShow_Later(0.2f);
     });
@@ -53,8 +60,19 @@ public sealed partial class CarefulRewardAdmobAds
     {
         Log(Runtime, "Player must earn the reward");
         Note("e, ");
+        rewardEarned = true;
         onReward?.Invoke();
     });
+
+    /// <summary>The SDK may report the reward just after the close: only a close with no reward soon after is a skip.</summary>
+    private IEnumerator<Wait> SkippedUnlessRewardFollows(Action skipped)
+    {
+        yield return Wait.RealSeconds(RewardAfterCloseSeconds);
+        if (!rewardEarned)
+        {
+            skipped();
+        }
+    }
 
     private void Note(string code) => AdmobTestPanel.Of(Runtime).text += code;
 }

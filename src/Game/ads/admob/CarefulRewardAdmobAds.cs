@@ -19,6 +19,11 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
     /// <summary>Runs, on the main thread, each time the SDK reports the reward earned for the last video shown.</summary>
     public Action? onReward;
 
+    private const float RewardAfterCloseSeconds = 1f;
+
+    private Action? onSkipped;
+    private bool rewardEarned;
+
     private Routine? corLoop;
 
     [Configured]
@@ -45,8 +50,11 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
     /// <summary>True when a video is held and the SDK has it loaded.</summary>
     public bool IsReadyToShow() => rewardedAd?.IsLoaded() == true;
 
-    /// <summary>Shows the loaded video; <paramref name="onReward"/> runs when the reward is earned. Without a loaded video nothing happens.</summary>
-    public void Show(Action onReward)
+    /// <summary>
+    /// Shows the loaded video; <paramref name="onReward"/> runs when the reward is earned, <paramref name="onSkipped"/>
+    /// when it closes without one. Without a loaded video nothing happens.
+    /// </summary>
+    public void Show(Action onReward, Action? onSkipped = null)
     {
         if (rewardedAd is not { } ad || !ad.IsLoaded())
         {
@@ -54,6 +62,8 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
         }
 
         this.onReward = onReward;
+        this.onSkipped = onSkipped;
+        rewardEarned = false;
         Of(Runtime).isShowing = true;
         ad.Show();
     }

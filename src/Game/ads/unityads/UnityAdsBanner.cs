@@ -18,6 +18,9 @@ public sealed class UnityAdsBanner : AdComponent
 
     private string _adUnitId = "";
 
+    /// <summary>Window pixels the banner takes at the bottom edge now.</summary>
+    public float ShownHeightPixels => UnityAdsSdk.Of(Runtime).Banner.HeightInPixels;
+
     public static UnityAdsBannerShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsBannerShared>();
 
     public static void Log(Runtime runtime, string message, SceneObject? context = null) => AdLog.Info(runtime, Tag, message, context);

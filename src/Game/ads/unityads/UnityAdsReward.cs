@@ -23,6 +23,7 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
     private string _adUnitId = "";
     private bool loadingIsReady;
     private Action? funckAfterReward;
+    private Action? funckAfterSkip;
 
     public static UnityAdsRewardShared Of(Runtime runtime) => runtime.Services.Get<UnityAdsRewardShared>();
 
@@ -49,10 +50,14 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
 
     public bool IsReadyToShow() => loadingIsReady;
 
-    /// <summary>Shows the ready video; <paramref name="action"/> runs if it is watched to the end. Ask <see cref="IsReadyToShow"/> first.</summary>
-    public void ShowAd(Action action)
+    /// <summary>
+    /// Shows the ready video; <paramref name="action"/> runs if it is watched to the end, <paramref name="skipped"/> if it
+    /// is skipped. Ask <see cref="IsReadyToShow"/> first.
+    /// </summary>
+    public void ShowAd(Action action, Action? skipped = null)
     {
         funckAfterReward = action;
+        funckAfterSkip = skipped;
         loadingIsReady = false;
         isShowing = true;
         UnityAdsSdk.Of(Runtime).Show(_adUnitId, this);
@@ -94,6 +99,11 @@ public sealed class UnityAdsReward : AdComponent, ILoadListener, IShowListener
             var reward = funckAfterReward;
             funckAfterReward = null;
             reward?.Invoke();
+        }
+        else if (adUnitId == _adUnitId && showCompletionState == ShowCompletionState.Skipped && funckAfterReward is not null)
+        {
+            funckAfterReward = null;
+            funckAfterSkip?.Invoke();
         }
 
         counter = 0;

@@ -38,7 +38,11 @@ public sealed class OutfitHistory : CheckedBehaviour
     protected override void OnFrame()
     {
         var input = Runtime.Input;
-        if (input.WasKeyPressed(Key.Z, KeyModifiers.Control))
+        if (UiSystem.Of(Runtime).IsModalShowing)
+        {
+            // A dialog is about the outfit as it is; the keys wait until it closes.
+        }
+        else if (input.WasKeyPressed(Key.Z, KeyModifiers.Control))
         {
             Undo();
         }

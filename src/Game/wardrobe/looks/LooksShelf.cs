@@ -24,6 +24,9 @@ public sealed class LooksShelf : CheckedBehaviour
     public Text scaleLabel = null!;
     public Text backdropLabel = null!;
 
+    /// <summary>Says how to fill the shelf, while the gallery holds no look.</summary>
+    public SceneObject emptyNote = null!;
+
     private readonly HashSet<Button> wired = [];
     private readonly List<Task> running = [];
     private ButtonPool? cells;
@@ -103,6 +106,7 @@ public sealed class LooksShelf : CheckedBehaviour
         cells ??= new ButtonPool(stub, content, scroll, PutOn);
         cells.Restart();
         cells.HideFrom(0);
+        emptyNote.SetActive(false);
         pictures = [];
         var folder = Gallery.Of(Runtime).Folder;
         OffTheMainThread(() => LookPictures.In(folder), found => Show(listing, found));
@@ -116,6 +120,7 @@ public sealed class LooksShelf : CheckedBehaviour
         }
 
         pictures = found;
+        emptyNote.SetActive(pictures.Count == 0);
         for (var i = 0; i < pictures.Count; i++)
         {
             var cell = cells!.Show(i)!;

@@ -3,32 +3,33 @@ using Vesk.Engine;
 namespace Vesk.Packages.Ads;
 
 /// <summary>
-/// Draws the network's ads over the game: its own canvas, kept across scene loads and sorted above the game's,
-/// laid out in window pixels. It is built when the first ad needs it, and follows the network each frame.
+/// Draws the network's ads over the game, laid out in window pixels on two canvases kept across scene loads: the
+/// banners among the game's controls (above them, but under its notices and dialogs), the full-screen ads on their
+/// own modal layer. Each is built when the first ad needs it, and follows the network each frame.
 /// </summary>
 internal sealed class AdScreen(Runtime runtime, SimulatedAdNetwork network)
 {
-    /// <summary>Above every canvas of the game, so ads draw on top and take the pointer first.</summary>
-    public const int SortingOrder = 30000;
+    /// <summary>Above the game's own controls, so a banner draws over them and takes the pointer first.</summary>
+    public const int BannerSortingOrder = 30000;
 
     private readonly Dictionary<SimulatedBanner, BannerStrip> strips = [];
     private readonly List<SimulatedBanner> gone = [];
-    private Canvas? canvas;
+    private Canvas? bannerCanvas;
+    private Canvas? fullScreenCanvas;
     private FullScreenAdView? fullScreen;
 
     public void Update(List<SimulatedBanner> banners, FullScreenShow? show)
     {
-        if (canvas is null && banners.Count == 0 && show is null)
+        var scale = network.DeviceScale;
+        if (bannerCanvas is not null || banners.Count > 0)
         {
-            return;
+            UpdateBanners(CanvasOn(ref bannerCanvas, "Test ads", ScreenLayer.Controls).Owner, banners, scale);
         }
 
-        var root = Canvas().Owner;
-        var app = runtime.Application;
-        canvas!.referenceResolution = new System.Numerics.Vector2(app.ScreenWidth, app.ScreenHeight);
-        var scale = network.DeviceScale;
-        UpdateBanners(root, banners, scale);
-        UpdateFullScreen(root, show, scale);
+        if (fullScreenCanvas is not null || show is not null)
+        {
+            UpdateFullScreen(CanvasOn(ref fullScreenCanvas, "Test full-screen ads", ScreenLayer.FullScreenAds).Owner, show, scale);
+        }
     }
 
     private void UpdateBanners(SceneObject root, List<SimulatedBanner> banners, float scale)
@@ -57,7 +58,6 @@ internal sealed class AdScreen(Runtime runtime, SimulatedAdNetwork network)
             {
                 strip = new BannerStrip(root, banner, () => network.ClickBanner(banner));
                 strips.Add(banner, strip);
-                fullScreen?.Root.SetAsLastSibling();
             }
 
             strip.Layout(banner, scale, banner.AtBottomEdge ? bottom : 0);
@@ -84,19 +84,28 @@ internal sealed class AdScreen(Runtime runtime, SimulatedAdNetwork network)
         }
     }
 
-    private Canvas Canvas()
+    private Canvas CanvasOn(ref Canvas? canvas, string name, ScreenLayer layer)
     {
         if (canvas is null || canvas.IsDestroyed)
         {
-            var root = runtime.Scene.CreateObject("Test ads");
+            var root = runtime.Scene.CreateObject(name);
             root.KeepAcrossLoads = true;
             canvas = root.AddComponent<Canvas>();
-            canvas.sortingOrder = SortingOrder;
+            canvas.layer = layer;
+            canvas.sortingOrder = BannerSortingOrder;
             root.AddComponent<GraphicRaycaster>();
-            strips.Clear();
-            fullScreen = null;
+            if (layer == ScreenLayer.FullScreenAds)
+            {
+                fullScreen = null;
+            }
+            else
+            {
+                strips.Clear();
+            }
         }
 
+        var app = runtime.Application;
+        canvas.referenceResolution = new System.Numerics.Vector2(app.ScreenWidth, app.ScreenHeight);
         return canvas;
     }
 }

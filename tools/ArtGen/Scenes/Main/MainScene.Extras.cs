@@ -21,7 +21,7 @@ internal static partial class MainScene
     private const float PinSize = 52;
 
     /// <summary>The wardrobe's helpers sit on the camera beside it; they hear its changes, so their order is free.</summary>
-    private static void AddDressingTools(SceneDocument scene, SceneObjectEntry camera, SceneObjectEntry canvas, ComponentEntry wardrobe)
+    private static void AddDressingTools(SceneDocument scene, SceneObjectEntry camera, SceneObjectEntry canvas, SceneObjectEntry dialogCanvas, ComponentEntry wardrobe)
     {
         var history = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.OutfitHistory), new JsonObject { [nameof(Vesk.SlotDecorator.OutfitHistory.wardrobe)] = wardrobe.Id }));
         var holds = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.GroupHolds), new JsonObject
@@ -37,9 +37,7 @@ internal static partial class MainScene
         var (undo, redo) = AddToolShelf(canvas, history, randomizer, openShelf);
         history.Fields[nameof(Vesk.SlotDecorator.OutfitHistory.undoButton)] = undo.Id;
         history.Fields[nameof(Vesk.SlotDecorator.OutfitHistory.redoButton)] = redo.Id;
-
-        // Made after the tool shelf, so its dim layer lies over the shelf's buttons too.
-        openShelf.Fields[nameof(Vesk.Engine.Button.onClickTarget)] = AddLooksShelf(canvas, camera, looks).Id;
+        openShelf.Fields[nameof(Vesk.Engine.Button.onClickTarget)] = AddLooksShelf(dialogCanvas, camera, looks).Id;
     }
 
     /// <summary>Dice, then undo and redo, then the looks shelf, on a strip of the title bar's colour below its left end.</summary>
@@ -54,7 +52,7 @@ internal static partial class MainScene
         AddTool("ButtonRandomize", ShelfPadding, "UI/Icons/icon_dice", randomizer, nameof(Vesk.SlotDecorator.OutfitRandomizer.OnBtnRandomizePressed));
         var undo = AddTool("ButtonUndo", (2 * ShelfPadding) + ShelfButton + 8, "UI/Icons/icon_undo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Undo));
         var redo = AddTool("ButtonRedo", (3 * ShelfPadding) + (2 * ShelfButton) + 8, "UI/Icons/icon_redo", history, nameof(Vesk.SlotDecorator.OutfitHistory.Redo));
-        RoundIconButton(shelf, "ButtonLooks", UiRect.TopLeft((4 * ShelfPadding) + (3 * ShelfButton) + 16, 6, ShelfButton, ShelfButton), "UI/Icons/icon_screenshot", openLooksShelf);
+        RoundIconButton(shelf, "ButtonLooks", UiRect.TopLeft((4 * ShelfPadding) + (3 * ShelfButton) + 16, 6, ShelfButton, ShelfButton), "UI/Icons/icon_looks", openLooksShelf);
         return (undo, redo);
     }
 

@@ -11,11 +11,14 @@ internal static partial class MainScene
     /// column on the right, full height below the title bar, its item grid fills what the group row and the list
     /// tabs leave, and the world is seen to the left of it.
     /// </summary>
-    private static void AddLandscapeLayout(SceneDocument scene, ComponentEntry canvas)
+    private static void AddLandscapeLayout(SceneDocument scene, IEnumerable<ComponentEntry> canvases)
     {
-        canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeReferenceResolution)] = JsonText.Numbers(MainLayout.LandscapeReference.X, MainLayout.LandscapeReference.Y);
-        canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeMatchWidthOrHeight)] = 1;
-        canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeAspect)] = MainLayout.LandscapeAspect;
+        foreach (var canvas in canvases)
+        {
+            canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeReferenceResolution)] = JsonText.Numbers(MainLayout.LandscapeReference.X, MainLayout.LandscapeReference.Y);
+            canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeMatchWidthOrHeight)] = 1;
+            canvas.Fields[nameof(Vesk.Engine.Canvas.landscapeAspect)] = MainLayout.LandscapeAspect;
+        }
 
         const float panelWidth = 1080;
         const float itemsTop = MainLayout.PanelPadding + MainLayout.GroupsHeight;

@@ -24,13 +24,12 @@ internal static partial class MainScene
     }
 
     /// <summary>
-    /// Hidden until a lock is tapped: a dim layer over the whole window (it takes every tap, so nothing behind it
-    /// reacts, and the wait hides it whole) with the dialog: title, the item's icon with a padlock, the progress bar,
+    /// Hidden until a lock is tapped (the wait hides it whole while a video plays), the dialog: title, the item's icon with a padlock, the progress bar,
     /// a waiting row shown while a video is looked for, the watch button and a close button in the corner.
     /// </summary>
     private static void AddUnlockDialog(SceneObjectEntry canvas, LockParts locks)
     {
-        var popup = Ui(canvas, "UnlockDialog", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var popup = Ui(canvas, "UnlockDialog", UiRect.Fill, active: false);
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.45f, DialogWidth, DialogHeight), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
         TermLabel(dialog, "Title", UiRect.Strip(60, 90), Terms.UnlockTitle, 62, MainStyle.Ink);
 
@@ -55,6 +54,7 @@ internal static partial class MainScene
         var close = Ui(dialog, "Close", new UiRect(Vector2.UnitX, Vector2.UnitX, new Vector2(0.5f, 0.5f), new Vector2(-30, 30), new Vector2(104, 104)),
             components: Image(MainStyle.RoundButton));
         var closeButton = close.With(Button(locks.Locking, nameof(global::Locking.BtnNoUnlock)));
+        popup.With(DialogCancel(closeButton));
         Icon(close, UiRect.Inset(22), MainStyle.CloseIcon);
 
         ConfigureLocking(locks.Locking, popup, icon);

@@ -17,13 +17,14 @@ internal static partial class MainScene
     /// </summary>
     private static ComponentEntry AddLooksShelf(SceneObjectEntry canvas, SceneObjectEntry camera, ComponentEntry looks)
     {
-        var popup = Ui(canvas, "LooksShelf", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var popup = Ui(canvas, "LooksShelf", UiRect.Fill, active: false);
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.5f, 1000, 1320), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
         TermLabel(dialog, "Title", UiRect.Strip(40, 90), Terms.LooksTitle, 64, MainStyle.Ink);
         const float gridWidth = (3 * LookCellWidth) + (4 * LookSpacing);
         var grid = Ui(dialog, "Grid", UiRect.At(0.5f, 0.5f, gridWidth, 960));
         var (scroll, content) = AddScroll(grid, "LooksScroll", 0, 960, horizontal: false, MainStyle.ItemsWellTint,
             LayoutGroup(new Vector2(LookCellWidth, LookCellHeight), spacing: LookSpacing, padding: LookSpacing, columns: 3));
+        var emptyNote = Ui(grid, "EmptyNote", UiRect.At(0.5f, 0.5f, gridWidth - 80, 200), active: false, components: TermText(Terms.LooksEmpty, 48, MainStyle.Ink));
         var stub = Ui(content, "StubLook", UiRect.TopLeft(0, 0, LookCellWidth, LookCellHeight), components: SlicedImage(MainStyle.ButtonBackground, MainStyle.ButtonBorder));
         var stubButton = stub.With(Button());
         Icon(stub, UiRect.Inset(16), sprite: null);
@@ -40,15 +41,19 @@ internal static partial class MainScene
             [nameof(Vesk.SlotDecorator.LooksShelf.scroll)] = scroll.Id,
         }));
         var close = Ui(dialog, "Close", new UiRect(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX, new Vector2(-30, 36), new Vector2(96, 96)),
-            components: [Image(MainStyle.RoundButton), Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.Close))]);
+            components: Image(MainStyle.RoundButton));
+        popup.With(DialogCancel(close.With(Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.Close)))));
         Icon(close, UiRect.Inset(20), "UI/Icons/icon_close");
 
-        var question = Ui(popup, "DeleteQuestion", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        // The stack dims what lies under the shelf; the question over the shelf brings its own, lighter dim.
+        var question = Ui(popup, "DeleteQuestion", UiRect.Fill, active: false, components: Image(null, "#2B1A4070"));
         var ask = Ui(question, "Dialog", UiRect.At(0.5f, 0.45f, 760, 420), components: SlicedImage(MainStyle.Dialog, MainStyle.DialogBorder));
         TermLabel(ask, "Title", UiRect.Strip(70, 90), Terms.LooksDeleteQuestion, 56, MainStyle.Ink);
         AnswerButton(ask, Terms.Yes, 0.28f, MainStyle.WideButton, MainStyle.WideButtonBorder, MainStyle.White, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.OnDeleteAnswer), "true"));
-        AnswerButton(ask, Terms.No, 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.OnDeleteAnswer), "false"));
+        var keep = AnswerButton(ask, Terms.No, 0.72f, MainStyle.ButtonBackground, MainStyle.ButtonBorder, MainStyle.Ink, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.OnDeleteAnswer), "false"));
+        question.With(DialogCancel(keep));
         shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.deleteQuestion)] = question.Id;
+        shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.emptyNote)] = emptyNote.Id;
         shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.scaleLabel)] = ChoiceButton(dialog, "ButtonPictureScale", 0.27f, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.ToggleScale))).Id;
         shelf.Fields[nameof(Vesk.SlotDecorator.LooksShelf.backdropLabel)] = ChoiceButton(dialog, "ButtonPictureBackdrop", 0.73f, Button(shelf, nameof(Vesk.SlotDecorator.LooksShelf.ToggleBackdrop))).Id;
         return shelf;

@@ -8,14 +8,16 @@ internal static partial class MainScene
 {
     /// <summary>
     /// The notice that tells the player, for a moment, what a tap could not do (a page that won't open, an item
-    /// that can't be taken off): hidden, near the top of the world's view, letting taps through. The camera gets
+    /// that can't be taken off): hidden, near the top of the world's view below the shelf, letting taps through. The camera gets
     /// the wardrobe's companion that raises it for taps on what can't be taken off.
     /// </summary>
     private static void AddNotice(SceneObjectEntry canvas, SceneObjectEntry camera)
     {
-        var notice = Ui(canvas, "Notice", UiRect.At(0.5f, 0, 940, 130, dy: MainLayout.TopBarHeight + 110), active: false,
+        const float height = 130;
+        const float centre = MainLayout.TopBarHeight + ShelfButton + ShelfPadding + 24 + (height / 2);
+        var notice = Ui(canvas, "Notice", UiRect.At(0.5f, 0, 940, height, dy: centre), active: false,
             components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder, raycastTarget: false));
-        notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, MainLayout.TopBarHeight + 110), new(860, 130)));
+        notice.With(Landscape(new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f), new(-540, centre + 10), new(860, height + 20)));
         const float textSize = 40;
         var text = Text("", textSize, MainStyle.Ink);
         text.Fields[nameof(Vesk.Engine.Text.raycastTarget)] = false;

@@ -56,7 +56,39 @@ internal static partial class MainScene
         var content = viewport.Child("Content");
         var moving = content.With(contentRect.ToComponent());
         content.With(layout);
-        return (view.With(ScrollRect(moving, horizontal)), content);
+        var scroll = view.With(ScrollRect(moving, horizontal));
+        AddOverflowCue(view, scroll, horizontal);
+        return (scroll, content);
+    }
+
+    /// <summary>
+    /// Over the view's far edge (right of a row, bottom of a grid), shown while more lies beyond it: a fade, and an
+    /// arrow that scrolls one page. The fade lets taps through to the buttons under it.
+    /// </summary>
+    private static void AddOverflowCue(SceneObjectEntry view, ComponentEntry scroll, bool horizontal)
+    {
+        const float fade = 110;
+        // On the view's corner (top right of a row, bottom right of a grid): it covers only a corner of the last
+        // button shown, never the middle where a tap lands.
+        const float arrow = 60;
+        var holder = Ui(view, "MoreCue", UiRect.Fill);
+        var cueRect = horizontal
+            ? new UiRect(Vector2.UnitX, Vector2.One, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(fade, 0))
+            : new UiRect(Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, fade));
+        var cue = Ui(holder, "Cue", cueRect, active: false, components: Image(horizontal ? MainStyle.FadeRight : MainStyle.FadeDown, raycastTarget: false));
+        var overflow = holder.With(new ComponentEntry("OverflowCue", new System.Text.Json.Nodes.JsonObject { ["scroll"] = scroll.Id, ["cue"] = cue.Id }));
+        var corner = horizontal ? Vector2.UnitX : Vector2.One;
+        var arrowRect = new UiRect(corner, corner, new Vector2(0.5f, 0.5f), new Vector2(-(arrow / 2) - 2, 0), new Vector2(arrow, arrow));
+        var more = Ui(cue, "More", arrowRect, components: [Image(MainStyle.RoundButton), Button(overflow, "ScrollPage")]);
+        var iconRect = UiRect.Inset(10).ToComponent();
+        if (!horizontal)
+        {
+            iconRect.Fields["rotation"] = 90;
+        }
+
+        var icon = more.Child("Icon");
+        icon.With(iconRect);
+        icon.With(Image(MainStyle.MoreIcon, raycastTarget: false));
     }
 
     /// <summary>The button the panel copies: its own image is the tinted background, child 0 the icon.</summary>

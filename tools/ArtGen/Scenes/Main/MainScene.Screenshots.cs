@@ -20,25 +20,25 @@ internal static partial class MainScene
 
     /// <summary>
     /// The status popup on a canvas of its own, so it shows while the game's controls are hidden for a capture; the
-    /// object that listens to the exports stays active while the popup is hidden. A dim layer takes every tap.
+    /// object that listens to the exports stays active while the popup is hidden. The dialogs' layer dims and blocks what lies below.
     /// </summary>
     private static SceneObjectEntry AddScreenshotPopup(SceneDocument scene)
     {
         var root = scene.Add("ScreenshotPopupCanvas");
-        var canvas = Canvas(MainLayout.Reference);
+        var canvas = Canvas(MainLayout.Reference, "Dialogs");
         canvas.Fields[nameof(Vesk.Engine.Canvas.sortingOrder)] = ScreenshotPopupSortingOrder;
         root.With(canvas);
         root.With(GraphicRaycaster());
         var localize = root.With(new ComponentEntry(typeof(global::ScreenPopupLocalize).Name, []));
 
-        var popup = Ui(root, "ScreenshotPopup", UiRect.Fill, active: false, components: Image(null, MainStyle.Dim));
+        var popup = Ui(root, "ScreenshotPopup", UiRect.Fill, active: false);
         var dialog = Ui(popup, "Dialog", UiRect.At(0.5f, 0.42f, 860, 440), components: SlicedImage(MainStyle.Popup, MainStyle.PopupBorder));
         const float messageSize = 46;
         var message = Text(Localization.LocalizationTables.EnglishText(Terms.ScreenSuccessed).TrimEnd(), messageSize, MainStyle.Ink);
         FitToBox(message, messageSize);
         Ui(dialog, "Message", UiRect.Strip(50, 210, 60), components: message);
-        var close = Ui(dialog, "ButtonClose", UiRect.At(0.5f, 0.78f, 300, 110),
-            components: [SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder), Button(localize, nameof(global::ScreenPopupLocalize.CloseScreenshotStatusPopup))]);
+        var close = Ui(dialog, "ButtonClose", UiRect.At(0.5f, 0.78f, 300, 110), components: SlicedImage(MainStyle.WideButton, MainStyle.WideButtonBorder));
+        popup.With(DialogCancel(close.With(Button(localize, nameof(global::ScreenPopupLocalize.CloseScreenshotStatusPopup)))));
         TermLabel(close, "Label", UiRect.Fill, Terms.Ok, 50, MainStyle.White);
 
         localize.Fields[nameof(global::ScreenPopupLocalize.popupScreenshot)] = popup.Id;

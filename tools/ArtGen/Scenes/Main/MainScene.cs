@@ -12,12 +12,23 @@ namespace Vesk.ArtGen.Scenes.Main;
 /// </summary>
 internal static partial class MainScene
 {
+    /// <summary>A canvas of its own for one screen layer, laid out like the controls' canvas.</summary>
+    private static (SceneObjectEntry Root, ComponentEntry Canvas) AddLayerCanvas(SceneDocument scene, string name, string layer)
+    {
+        var root = scene.Add(name);
+        var canvas = root.With(Canvas(MainLayout.Reference, layer));
+        root.With(GraphicRaycaster());
+        return (root, canvas);
+    }
+
     public static void AddTo(SceneDocument scene, IReadOnlyList<RenderedGroup> groups, IReadOnlyList<string> defaultIcons, IReadOnlyList<string> lockedIcons)
     {
         var (camera, lists) = CatalogueScene.AddTo(scene, groups);
         var canvasObject = scene.Add("Canvas");
-        var canvas = canvasObject.With(Canvas(MainLayout.Reference));
+        var canvas = canvasObject.With(Canvas(MainLayout.Reference, "Controls"));
         canvasObject.With(GraphicRaycaster());
+        var (noticeCanvasObject, noticeCanvas) = AddLayerCanvas(scene, "NoticeCanvas", "Notices");
+        var (dialogCanvasObject, dialogCanvas) = AddLayerCanvas(scene, "DialogCanvas", "Dialogs");
         var locks = AddLockComponents(canvasObject);
         camera.With(TouchScreen(canvas));
         var wardrobe = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.SlotDecorator), []));
@@ -25,11 +36,11 @@ internal static partial class MainScene
         AddWorldView(canvasObject, camera);
         var titleBar = AddTopBar(canvasObject, wardrobe);
         var panels = AddBottomPanel(canvasObject, wardrobe, locks);
-        var unequip = AddUnequipQuestion(canvasObject, wardrobe);
+        var unequip = AddUnequipQuestion(dialogCanvasObject, wardrobe);
         var screenshotPopup = AddScreenshotPopup(scene);
         AddDiagnosticsPanel(canvasObject, titleBar);
-        AddUnlockDialog(canvasObject, locks);
-        AddNotice(canvasObject, camera);
+        AddUnlockDialog(dialogCanvasObject, locks);
+        AddNotice(noticeCanvasObject, camera);
 
         var events = scene.Add("EventSystem");
         events.With(EventSystem());
@@ -46,8 +57,8 @@ internal static partial class MainScene
 
         AddScreenshotTools(scene, camera);
         AddAds(scene);
-        AddLandscapeLayout(scene, canvas);
-        AddDressingTools(scene, camera, canvasObject, wardrobe);
+        AddLandscapeLayout(scene, [canvas, noticeCanvas, dialogCanvas]);
+        AddDressingTools(scene, camera, canvasObject, dialogCanvasObject, wardrobe);
         ConfigureWardrobe(wardrobe, new WardrobeParts(lists, panels, unequip, screenshotPopup, canvasObject), defaultIcons, lockedIcons);
     }
 }

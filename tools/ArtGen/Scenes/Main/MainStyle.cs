@@ -5,7 +5,6 @@ internal static class MainStyle
 {
     public const string Ink = "#6A4C93";
     public const string White = "#FFFFFF";
-    public const string Dim = "#2B1A40A6";
     public const string Clear = "#FFFFFF00";
     public const string Sky = "#CFE8FF";
 
@@ -43,5 +42,8 @@ internal static class MainStyle
     public const float ProgressBorder = 24;
     public const string Spinner = "UI/Spinner/spinner";
     public const string PlayIcon = "UI/Icons/icon_play";
+    public const string FadeRight = "UI/Panels/fade_right";
+    public const string FadeDown = "UI/Panels/fade_down";
+    public const string MoreIcon = "UI/Icons/icon_more";
     public const string CloseIcon = "UI/Icons/icon_close";
 }
