@@ -149,13 +149,15 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         var screen = new ScreenState(textures!);
         var previous = TimeSpan.Zero;
         long frames = 0;
+        ulong pressedAt = 0;
         while (frames == 0 || QuitReason(runtime, events, frames, clock.Elapsed) is null)
         {
             var now = clock.Elapsed;
             var app = runtime.Application;
             (app.ScreenWidth, app.ScreenHeight) = window!.PixelSize;
             app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
-            var pressedAt = events.TakePressTime();
+            // A press whose frame draws nothing is timed to the next frame that is drawn.
+            pressedAt = events.TakePressTime() is var pressed and not 0 ? pressed : pressedAt;
             events.BeginFrame();
             if (options.TraceClicks)
             {
@@ -179,6 +181,8 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
                 {
                     LogFrame(clock.Elapsed - now, pressedAt);
                 }
+
+                pressedAt = 0;
             }
 
             if (++frames == 1)

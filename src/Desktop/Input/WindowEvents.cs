@@ -28,7 +28,7 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
         return asked;
     }
 
-    /// <summary>When the first press since the last call reached SDL (its clock, in nanoseconds); 0 for none.</summary>
+    /// <summary>When the last press or release since the last call reached SDL (its clock, in nanoseconds); 0 for none.</summary>
     public ulong TakePressTime()
     {
         var at = pressedAt;
@@ -79,7 +79,7 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
                 input.MouseHovers = true;
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e->button.which != SDL3.SDL_TOUCH_MOUSEID:
-                pressedAt = pressedAt == 0 && e->button.down ? e->button.timestamp : pressedAt;
+                pressedAt = e->button.timestamp;
                 return MouseButton(e->button);
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e->wheel.which != SDL3.SDL_TOUCH_MOUSEID:
                 input.WheelDelta += e->wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e->wheel.y : e->wheel.y;
