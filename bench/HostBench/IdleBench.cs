@@ -8,11 +8,11 @@ namespace Vesk.HostBench;
 /// </summary>
 internal static class IdleBench
 {
-    private const double IdleSeconds = 20;
     private const double GoalPercent = 2;
 
-    public static void Run()
+    public static void Run(bool quick)
     {
+        var (idleSeconds, tapCount) = quick ? (2.0, 2) : (20.0, 9);
         var data = Directory.CreateTempSubdirectory("vesk-bench-").FullName;
         var start = new ProcessStartInfo(Measure.Built("Game")) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in new[] { "--data-dir", data, "--trace-clicks", "--quit-after", "60" })
@@ -28,11 +28,11 @@ internal static class IdleBench
             lines.WaitFor("First frame drawn", TimeSpan.FromSeconds(20));
             Thread.Sleep(3000);
             var cpuBefore = Measure.CpuSeconds(game.Id);
-            Thread.Sleep(TimeSpan.FromSeconds(IdleSeconds));
-            var percent = (Measure.CpuSeconds(game.Id) - cpuBefore) / IdleSeconds * 100;
-            Console.WriteLine($"idle: CPU of the resting game over {IdleSeconds:F0} s: {percent:F1}% of one core (goal < {GoalPercent}%: {(percent < GoalPercent ? "met" : "NOT met")})");
+            Thread.Sleep(TimeSpan.FromSeconds(idleSeconds));
+            var percent = (Measure.CpuSeconds(game.Id) - cpuBefore) / idleSeconds * 100;
+            Console.WriteLine($"idle: CPU of the resting game over {idleSeconds:F0} s: {percent:F1}% of one core (goal < {GoalPercent}%: {(percent < GoalPercent ? "met" : "NOT met")})");
 
-            var taps = Enumerable.Range(0, 9).Select(_ => TapLatency(lines)).ToList();
+            var taps = Enumerable.Range(0, tapCount).Select(_ => TapLatency(lines)).ToList();
             Console.WriteLine($"idle: a tap after a rest reaches a frame in {Measure.Ms(Measure.Median(taps))} ms, median of {taps.Count} (runs: {string.Join(", ", taps.Select(Measure.Ms))}; goal: within one frame, {1000.0 / 60:F1} ms)");
         }
         finally
@@ -50,16 +50,16 @@ internal static class IdleBench
     private static double TapLatency(LineWaiter lines)
     {
         Thread.Sleep(1000);
-        Xdotool("mousemove", "--window", Xdotool("search", "--name", Desktop.DesktopHost.WindowTitle).Split('\n')[0], "200", "850");
-        var tool = Measure.Median(Enumerable.Range(0, 3).Select(_ => Timed(() => Xdotool("mousemove_relative", "--", "0", "0"))));
+        Xdo.Run("mousemove", "--window", Xdo.Run("search", "--name", Desktop.DesktopHost.WindowTitle).Split('\n')[0], "200", "850");
+        var tool = Measure.Median(Enumerable.Range(0, 3).Select(_ => Timed(() => Xdo.Run("mousemove_relative", "--", "0", "0"))));
         Thread.Sleep(1000);
         lines.Clear();
         var total = Timed(() =>
         {
-            Xdotool("mousedown", "1");
+            Xdo.Run("mousedown", "1");
             lines.WaitFor("Click at", TimeSpan.FromSeconds(5));
         });
-        Xdotool("mouseup", "1");
+        Xdo.Run("mouseup", "1");
         return Math.Max(0, total - tool);
     }
 
@@ -68,19 +68,5 @@ internal static class IdleBench
         var clock = Stopwatch.StartNew();
         action();
         return clock.Elapsed.TotalMilliseconds;
-    }
-
-    private static string Xdotool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd().Trim();
-        process.WaitForExit();
-        return output;
     }
 }

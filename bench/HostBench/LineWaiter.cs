@@ -29,13 +29,28 @@ internal sealed class LineWaiter
         }
     }
 
-    public void WaitFor(string text, TimeSpan timeout)
+    /// <summary>The lines read since the last <see cref="Clear"/>.</summary>
+    public List<string> Taken()
+    {
+        lock (lines)
+        {
+            return [.. lines];
+        }
+    }
+
+    /// <summary>The first line since the last <see cref="Clear"/> with the text, waited for.</summary>
+    public string WaitFor(string text, TimeSpan timeout)
     {
         var deadline = DateTime.UtcNow + timeout;
         lock (lines)
         {
-            while (!lines.Exists(l => l.Contains(text, StringComparison.Ordinal)))
+            while (true)
             {
+                if (lines.Find(l => l.Contains(text, StringComparison.Ordinal)) is { } found)
+                {
+                    return found;
+                }
+
                 var left = deadline - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero || !Monitor.Wait(lines, left))
                 {

@@ -1,58 +1,53 @@
-using Vesk.Engine;
-
 namespace Vesk.HostBench;
 
 /// <summary>
-/// Resident size of the main scene in a real window while a player dresses at random: 2,000 actions (an item
-/// pressed, now and then another group or another list), each followed by a drawn frame; the size after 2,000
-/// against the size after 200.
+/// Resident size of the shipped game in its real window while a player dresses at random: 2,000 presses (an item,
+/// now and then another group or another list), each answered by a drawn frame; the size after 2,000 against the
+/// size after 200.
 /// </summary>
 internal static class MemoryBench
 {
-    private const int Early = 200;
-    private const int Late = 2000;
-    private const double Goal = 1.10;
+    private const double Goal = 1.05;
 
-    public static void Run()
+    public static void Run(bool quick)
     {
-        using var game = new WindowedGame();
+        var (earlyCount, lateCount) = quick ? (10, 30) : (200, 2000);
+        using var game = new ShippedGame();
         var random = new Random(7);
-        var atStart = Measure.StatusMiB("VmRSS");
+        var atStart = Measure.StatusMiB("VmRSS", game.Id);
         var sizes = new List<double>();
-        for (var action = 1; action <= Late; action++)
+        for (var action = 1; action <= lateCount; action++)
         {
             Act(game, random);
-            game.Frame();
-            if (action % Early == 0)
+            if (action % earlyCount == 0)
             {
-                sizes.Add(Measure.StatusMiB("VmRSS"));
+                sizes.Add(Measure.StatusMiB("VmRSS", game.Id));
             }
         }
 
-        var early = sizes[0];
-
-        var late = Measure.StatusMiB("VmRSS");
-        Console.WriteLine($"memory: resident size after start {atStart:F0} MiB, after {Early} random actions {early:F0} MiB, after {Late} {late:F0} MiB: {late / early:F3} of the size after {Early} (goal <= {Goal:F2}: {(late / early <= Goal ? "met" : "NOT met")})");
-        Console.WriteLine($"memory: every {Early} actions (MiB): {string.Join(", ", sizes.Select(s => s.ToString("F0")))}");
-        Console.WriteLine($"memory: peak {Measure.StatusMiB("VmHWM"):F0} MiB; managed heap {GC.GetTotalMemory(false) / 1048576.0:F0} MiB; {game.Textures.Count} textures on the GPU, {game.Host.Runtime.Resources.CachedCount} assets cached");
+        var (early, late) = (sizes[0], sizes[^1]);
+        Console.WriteLine($"memory: resident size of the shipped game after start {atStart:F0} MiB, after {earlyCount} random presses {early:F0} MiB, after {lateCount} {late:F0} MiB: {late / early:F3} of the size after {earlyCount} (goal <= {Goal:F2}: {(late / early <= Goal ? "met" : "NOT met")})");
+        Console.WriteLine($"memory: every {earlyCount} presses (MiB): {string.Join(", ", sizes.Select(s => s.ToString("F0")))}; peak {Measure.StatusMiB("VmHWM", game.Id):F0} MiB");
     }
 
-    private static void Act(WindowedGame game, Random random)
+    private static void Act(ShippedGame game, Random random)
     {
         var roll = random.NextDouble();
-        if (roll < 0.05)
-        {
-            game.Wardrobe.ViewItemGroupList(random.Next(3));
-        }
-        else if (roll < 0.25)
-        {
-            game.Wardrobe.OnItemGroupBtnPressed(Pick(game.Buttons("GroupScroll"), random));
-        }
-        else
-        {
-            game.Wardrobe.OnItemBtnPressed(Pick(game.Buttons("ItemScroll"), random));
-        }
+        var at = roll < 0.05 ? game.ButtonCalling("ViewItemGroupList", random.Next(3).ToString(System.Globalization.CultureInfo.InvariantCulture))
+            : Pick(game, roll < 0.25 ? "GroupScroll" : "ItemScroll", random);
+        game.Press(at, settle: 0.05);
     }
 
-    private static Button Pick(List<Button> buttons, Random random) => buttons[random.Next(buttons.Count)];
+    private static System.Numerics.Vector2 Pick(ShippedGame game, string panel, Random random)
+    {
+        var buttons = game.Mirror.Scene.FindObject(panel)!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive && Shown(b)).ToList();
+        return buttons[random.Next(buttons.Count)].Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter;
+    }
+
+    /// <summary>Whether the button's centre is inside the window, where a press reaches it.</summary>
+    private static bool Shown(Engine.Button button)
+    {
+        var c = button.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter;
+        return c.X is > 0 and < 540 && c.Y is > 0 and < 960;
+    }
 }

@@ -9,24 +9,24 @@ namespace Vesk.HostBench;
 /// </summary>
 internal static class StartBench
 {
-    private const int Rounds = 11;
     private const double Goal = 1.25;
 
-    public static void Run()
+    public static void Run(bool quick)
     {
         var data = Directory.CreateTempSubdirectory("vesk-bench-").FullName;
+        var rounds = quick ? 2 : 11;
         try
         {
             var game = new List<(double Ms, double PeakMiB)>();
             var bare = new List<(double Ms, double PeakMiB)>();
-            for (var round = 0; round < Rounds; round++)
+            for (var round = 0; round < rounds; round++)
             {
                 bare.Add(OneStart(Measure.Built("BareWindow"), ["0.3"]));
                 game.Add(OneStart(Measure.Built("Game"), ["--data-dir", data, "--frames", "3"]));
             }
 
             var (g, b) = (Measure.Median(game.Select(s => s.Ms)), Measure.Median(bare.Select(s => s.Ms)));
-            Console.WriteLine($"start: launch to first frame, median of {Rounds}: main scene {g:F0} ms, bare SDL3 window {b:F0} ms, ratio {g / b:F2} (goal <= {Goal}: {(g / b <= Goal ? "met" : "NOT met")})");
+            Console.WriteLine($"start: launch to first frame, median of {rounds}: main scene {g:F0} ms, bare SDL3 window {b:F0} ms, ratio {g / b:F2} (goal <= {Goal}: {(g / b <= Goal ? "met" : "NOT met")})");
             Console.WriteLine($"start: peak resident size at the first frame, median: main scene {Measure.Median(game.Select(s => s.PeakMiB)):F0} MiB, bare window {Measure.Median(bare.Select(s => s.PeakMiB)):F0} MiB");
             Console.WriteLine($"start: runs (ms) game {string.Join(", ", game.Select(s => s.Ms.ToString("F0")))}; bare {string.Join(", ", bare.Select(s => s.Ms.ToString("F0")))}");
         }

@@ -16,37 +16,36 @@ namespace Vesk.HostBench;
 /// </summary>
 internal static unsafe class SubmitBench
 {
-    private const int Rounds = 7;
-    private const int FramesPerRound = 120;
     private const double Goal = 1.25;
 
-    public static void Run()
+    public static void Run(bool quick)
     {
+        var (rounds, frames) = quick ? (1, 10) : (7, 120);
         using var game = new WindowedGame();
         var prepared = Prepare(game);
         var ours = new List<double>();
         var bare = new List<double>();
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
         {
-            ours.AddRange(Time(game, () =>
+            ours.AddRange(Time(game, frames, () =>
             {
                 game.Host.Step();
                 game.Renderer.Draw(game.Host.Runtime.BuildDrawList());
             }));
-            bare.AddRange(Time(game, prepared));
+            bare.AddRange(Time(game, frames, prepared));
         }
 
         var (o, b) = (Measure.Median(ours), Measure.Median(bare));
         var list = game.Host.Runtime.DrawList;
         Console.WriteLine($"submit: a steady main-scene frame of {list.World.Count} sprites and {list.Screen.Count} screen items: ours {o:F3} ms, bare SDL {b:F3} ms, ratio {o / b:F2} (goal <= {Goal}: {(o / b <= Goal ? "met" : "NOT met")})");
-        Console.WriteLine($"submit: the whole steady frame, present included, median of {Rounds * FramesPerRound}: {Measure.Median(WholeFrames(game)):F3} ms");
+        Console.WriteLine($"submit: the whole steady frame, present included, median of {rounds * frames}: {Measure.Median(WholeFrames(game, rounds * frames)):F3} ms");
     }
 
     /// <summary>CPU time of each frame up to the hand-over to the GPU; the frame is then shown, untimed.</summary>
-    private static List<double> Time(WindowedGame game, Action submit)
+    private static List<double> Time(WindowedGame game, int frames, Action submit)
     {
-        var times = new List<double>(FramesPerRound);
-        for (var i = 0; i < FramesPerRound; i++)
+        var times = new List<double>(frames);
+        for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             submit();
@@ -58,10 +57,10 @@ internal static unsafe class SubmitBench
         return times;
     }
 
-    private static List<double> WholeFrames(WindowedGame game)
+    private static List<double> WholeFrames(WindowedGame game, int frames)
     {
-        var times = new List<double>(Rounds * FramesPerRound);
-        for (var i = 0; i < Rounds * FramesPerRound; i++)
+        var times = new List<double>(frames);
+        for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             game.Frame();

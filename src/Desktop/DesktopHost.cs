@@ -14,6 +14,9 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 {
     public const string WindowTitle = "Vesk Dress Up";
 
+    /// <summary>The pace of frames in which only effect sprites move: 30 a second.</summary>
+    private const double EffectInterval = 1.0 / 30;
+
     private readonly List<PendingCapture> pendingCaptures = [];
     private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
     private readonly DecodedAhead decodedAhead = new();
@@ -91,6 +94,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         {
             // Decoded ahead of the window's first frame, which then only uploads.
             decodedAhead.Decode(runtime.BuildDrawList(), _ => false);
+            SlotDecorator.CataloguePreload.Read(runtime);
         }
 
         return (runtime, loaded);
@@ -153,12 +157,15 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         var screen = new ScreenState(textures!);
         var previous = TimeSpan.Zero;
         long frames = 0;
+        ulong pressedAt = 0;
         while (frames == 0 || QuitReason(runtime, events, frames, clock.Elapsed) is null)
         {
             var now = clock.Elapsed;
             var app = runtime.Application;
             (app.ScreenWidth, app.ScreenHeight) = window!.PixelSize;
             app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
+            // A press whose frame draws nothing is timed to the next frame that is drawn.
+            pressedAt = events.TakePressTime() is var pressed and not 0 ? pressed : pressedAt;
             events.BeginFrame();
             if (options.TraceClicks)
             {
@@ -171,11 +178,19 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             // The sound device opens after the first frame is on the screen; the commands of that frame wait for it.
             audio?.Mirror(runtime.Audio);
             var list = runtime.BuildDrawList();
-            var changed = screen.MustDraw(list, events.TakeRedrawRequest()) || pendingCaptures.Count > 0;
+
+            // A window no one can see draws nothing; the redraw it asks for when it shows again brings the picture back.
+            var changed = (!window.Unseen && screen.MustDraw(list, events.TakeRedrawRequest())) || pendingCaptures.Count > 0;
             if (changed)
             {
                 DrawFrame(list);
                 screen.Drawn(list);
+                if (options.LogFrames)
+                {
+                    LogFrame(clock.Elapsed - now, pressedAt);
+                }
+
+                pressedAt = 0;
             }
 
             if (++frames == 1)
@@ -186,9 +201,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             }
 
             // A run counting its frames (--frames) takes them back to back rather than resting between them.
+            // A twinkle under a still camera is smooth at half the pace; a glide, a drag or a tap keeps the full one.
+            var pace = changed && renderer!.OnlySpritesMoved ? EffectInterval : FramePacer.FrameInterval;
             var wait = options.Frames is not null
                 ? FramePacer.FrameInterval
-                : Math.Max(FramePacer.FrameInterval, Math.Min(pacer.SecondsToNextFrame(changed), audio!.SecondsToNextFollowUp()));
+                : Math.Max(pace, Math.Min(pacer.SecondsToNextFrame(changed), audio!.SecondsToNextFollowUp()));
             var start = now.TotalSeconds;
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
@@ -203,6 +220,12 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
+    }
+
+    private void LogFrame(TimeSpan work, ulong pressedAt)
+    {
+        var press = pressedAt == 0 ? "" : $", {(SDL3.SDL_GetTicksNS() - pressedAt) / 1e6:F1} ms after the press";
+        log.Info($"Frame drawn in {work.TotalMilliseconds:F1} ms{press}");
     }
 
     private string? QuitReason(Runtime runtime, WindowEvents events, long frames, TimeSpan elapsed) =>

@@ -97,7 +97,7 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, game.WaitForExit());
         var help = string.Join('\n', game.Lines);
-        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads", "--pictures-dir", "--lang", "--look", "--time-scale" })
+        foreach (var option in new[] { "--platform", "--data-dir", "--log-file", "--width", "--height", "--quit-after", "--frames", "--reset", "--scene", "--ads", "--pictures-dir", "--lang", "--look", "--time-scale", "--log-frames" })
         {
             Assert.Contains(option, help, StringComparison.Ordinal);
         }

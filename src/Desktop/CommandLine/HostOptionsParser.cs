@@ -35,6 +35,7 @@ internal static class HostOptionsParser
           --capture FILE       write the last drawn frame to this PNG file when quitting
           --trace-clicks       log each press of the primary button with the colliders under it, and each key
           --trace-focus        log "Focus: NAME" each time the focus moves to a control
+          --log-frames         log each drawn frame's time, and from a press or release to its frame on the screen
           --ads NETWORK=SETTINGS  how a simulated ad network behaves; repeatable, e.g. --ads admob=nofill
                                --ads unityads=fill=0.3,latency=0.5. NETWORK: admob or unityads. SETTINGS, comma-separated:
                                fill, nofill, fill=RATE (0..1), latency=SECONDS, init-ok, init-never, init-fail,
@@ -65,13 +66,14 @@ internal static class HostOptionsParser
                 return (options with { ShowHelp = true }, null);
             }
 
-            if (name is "--reset" or "--trace-clicks" or "--trace-focus")
+            if (name is "--reset" or "--trace-clicks" or "--trace-focus" or "--log-frames")
             {
                 options = name switch
                 {
                     "--reset" => options with { Reset = true },
                     "--trace-clicks" => options with { TraceClicks = true },
-                    _ => options with { TraceFocus = true },
+                    "--trace-focus" => options with { TraceFocus = true },
+                    _ => options with { LogFrames = true },
                 };
                 continue;
             }

@@ -15,6 +15,7 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
     private readonly TouchTracker touches = new();
     private readonly List<string> dropped = [];
     private bool redrawAsked;
+    private ulong pressedAt;
 
     /// <summary>The window was closed by the player or the desktop.</summary>
     public bool CloseRequested { get; private set; }
@@ -25,6 +26,14 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
         var asked = redrawAsked;
         redrawAsked = false;
         return asked;
+    }
+
+    /// <summary>When the last press or release since the last call reached SDL (its clock, in nanoseconds); 0 for none.</summary>
+    public ulong TakePressTime()
+    {
+        var at = pressedAt;
+        pressedAt = 0;
+        return at;
     }
 
     /// <summary>Before a frame: the fingers' state for that frame.</summary>
@@ -70,6 +79,7 @@ internal sealed unsafe class WindowEvents(SdlWindow window, InputState input, Ga
                 input.MouseHovers = true;
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e->button.which != SDL3.SDL_TOUCH_MOUSEID:
+                pressedAt = e->button.timestamp;
                 return MouseButton(e->button);
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e->wheel.which != SDL3.SDL_TOUCH_MOUSEID:
                 input.WheelDelta += e->wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e->wheel.y : e->wheel.y;

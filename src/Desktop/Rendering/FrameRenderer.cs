@@ -1,19 +1,39 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using Vesk.Engine;
 using DrawRect = System.Drawing.RectangleF;
 
 namespace Vesk.Desktop;
 
-/// <summary>Draws one frame's draw list: the backdrop covering the window, the world through the camera, then the screen layer.</summary>
+/// <summary>
+/// Draws one frame's draw list: the backdrop covering the window, the world through the camera, then the screen
+/// layer. The still parts between the runs of moving sprites are each kept as a cached picture, so a twinkle or a
+/// glide costs those pictures and what moves.
+/// </summary>
 internal sealed unsafe partial class FrameRenderer : IDisposable
 {
+    // The camera of a cached layer without world sprites, which no camera changes.
+    private static readonly CameraProjection NoCamera = new(Vector2.Zero, 1, 1, 1);
+
     private readonly SDL_Renderer* renderer;
     private readonly GpuTextures textures;
     private readonly TextRenderer text;
     private readonly QuadBatch batch;
+    private readonly MovingSprites moving = new();
+    private readonly List<CachedLayer> layers = [];
+    private readonly Action<Vector2> paint;
 
     /// <summary>One white pixel, stretched and tinted for the plain rectangles.</summary>
     private readonly GpuTexture? white;
+
+    // The part being painted: its world sprites, whether it starts with the backdrop and ends with the screen layer, and
+    // how far its window pixels move (into a cached picture of its area).
+    private DrawList current = new();
+    private (int From, int To) painting;
+    private bool paintingBottom;
+    private bool paintingTop;
+    private Vector2 offset;
 
     public FrameRenderer(SDL_Renderer* renderer, GpuTextures textures, TextRenderer text)
     {
@@ -23,28 +43,134 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         batch = new QuadBatch(renderer);
         white = GpuTexture.Create(renderer, 1, 1);
         white?.Update([255, 255, 255, 255]);
+        paint = Paint;
     }
+
+    /// <summary>Whether the frame drawn last changed only sprites moving under a still camera (a twinkle, not a glide).</summary>
+    public bool OnlySpritesMoved => moving.OnlySpritesMoved;
 
     public void Draw(DrawList list)
     {
         textures.DecodeAhead(list);
-        var clear = SdlColor.From(list.ClearColor);
-        SDL3.SDL_SetRenderDrawColorFloat(renderer, clear.r, clear.g, clear.b, 1f);
-        SDL3.SDL_RenderClear(renderer);
+        var newPixels = textures.HasNewPixels(list);
+        moving.Next(list);
+        current = list;
         int width, height;
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
-        if (list.Backdrop is { } backdrop && textures.TryGet(backdrop, out var sky))
+        var window = new SDL_Rect { w = width, h = height };
+
+        // Still, moving, still, ..., still: the first still part holds the backdrop, the last the screen layer. With
+        // nothing moving, a cache would only cost a copy: the frame is drawn as one.
+        var runs = moving.Runs;
+        var count = list.World.Count;
+        if (runs.Count == 0)
         {
-            DrawCover(sky, width, height);
+            foreach (var layer in layers)
+            {
+                layer.Forget();
+            }
+
+            (painting, paintingBottom, paintingTop) = ((0, count), true, true);
+            Paint(Vector2.Zero);
+            textures.FrameDrawn();
+            return;
         }
 
-        DrawWorld(list);
-        DrawScreen(list);
-        batch.Flush();
+        var stillFrom = 0;
+        for (var i = 0; i <= runs.Count; i++)
+        {
+            var stillTo = i < runs.Count ? runs[i].From : count;
+            var (bottom, top) = (i == 0, i == runs.Count);
+            DrawStill(Layer(i), newPixels, (stillFrom, stillTo), bottom, top, bottom || top ? window : Bounds(list, stillFrom, stillTo, window));
+            if (i < runs.Count)
+            {
+                (painting, paintingBottom, paintingTop, offset) = (runs[i], false, false, Vector2.Zero);
+                Paint(Vector2.Zero);
+                stillFrom = runs[i].To;
+            }
+        }
+
         textures.FrameDrawn();
     }
 
-    public void Dispose() => white?.Destroy();
+    public void Dispose()
+    {
+        foreach (var layer in layers)
+        {
+            layer.Dispose();
+        }
+
+        white?.Destroy();
+    }
+
+    private CachedLayer Layer(int index)
+    {
+        while (layers.Count <= index)
+        {
+            layers.Add(new CachedLayer(renderer, opaque: layers.Count == 0));
+        }
+
+        return layers[index];
+    }
+
+    private void DrawStill(CachedLayer layer, bool newPixels, (int From, int To) sprites, bool bottom, bool top, SDL_Rect area)
+    {
+        var wanted = layer.Wanted;
+        wanted.Clear();
+        (wanted.Backdrop, wanted.ClearColor) = bottom ? (current.Backdrop, current.ClearColor) : (null, Engine.Color.Black);
+        wanted.Projection = sprites.To > sprites.From ? current.Projection : NoCamera;
+        wanted.World.AddRange(CollectionsMarshal.AsSpan(current.World)[sprites.From..sprites.To]);
+        if (top)
+        {
+            wanted.Screen.AddRange(CollectionsMarshal.AsSpan(current.Screen));
+        }
+
+        (painting, paintingBottom, paintingTop) = (sprites, bottom, top);
+        layer.Draw(newPixels, area, paint);
+    }
+
+    /// <summary>The window pixels the sprites cover, whole pixels with a pixel's margin for smoothing.</summary>
+    private static SDL_Rect Bounds(DrawList list, int from, int to, SDL_Rect window)
+    {
+        var covered = DrawRect.Empty;
+        foreach (var draw in CollectionsMarshal.AsSpan(list.World)[from..to])
+        {
+            var r = list.Projection.SpriteRect(draw.Sprite, draw.Position, draw.Scale);
+            covered = covered.IsEmpty ? r : DrawRect.Union(covered, r);
+        }
+
+        var left = Math.Max(0, (int)MathF.Floor(covered.Left) - 1);
+        var top = Math.Max(0, (int)MathF.Floor(covered.Top) - 1);
+        var right = Math.Min(window.w, (int)MathF.Ceiling(covered.Right) + 1);
+        var bottom = Math.Min(window.h, (int)MathF.Ceiling(covered.Bottom) + 1);
+        return new SDL_Rect { x = left, y = top, w = Math.Max(0, right - left), h = Math.Max(0, bottom - top) };
+    }
+
+    /// <summary>The part set in <see cref="painting"/>, onto the current target.</summary>
+    private void Paint(Vector2 by)
+    {
+        offset = by;
+        if (paintingBottom)
+        {
+            var clear = SdlColor.From(current.ClearColor);
+            SDL3.SDL_SetRenderDrawColorFloat(renderer, clear.r, clear.g, clear.b, 1f);
+            SDL3.SDL_RenderClear(renderer);
+            int width, height;
+            SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
+            if (current.Backdrop is { } backdrop && textures.TryGet(backdrop, out var sky))
+            {
+                DrawCover(sky, width, height);
+            }
+        }
+
+        DrawWorld(current, painting.From, painting.To);
+        if (paintingTop)
+        {
+            DrawScreen(current);
+        }
+
+        batch.Flush();
+    }
 
     /// <summary>Fills the window keeping the picture's aspect: the longer side is cut, centred.</summary>
     private void DrawCover(GpuTexture texture, float width, float height)
@@ -56,9 +182,9 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     }
 
     /// <summary>Each sprite where the camera's projection puts it; a negative scale mirrors the picture.</summary>
-    private void DrawWorld(DrawList list)
+    private void DrawWorld(DrawList list, int from, int to)
     {
-        foreach (var draw in list.World)
+        foreach (var draw in CollectionsMarshal.AsSpan(list.World)[from..to])
         {
             var sprite = draw.Sprite;
             if (!textures.TryGet(sprite.Texture, out var texture))
@@ -74,9 +200,12 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
                 w = draw.Scale.X < 0 ? -r.Width : r.Width,
                 h = draw.Scale.Y < 0 ? -r.Height : r.Height,
             };
-            batch.Add(texture, source, Rect(list.Projection.SpriteRect(sprite, draw.Position, draw.Scale)), SdlColor.From(draw.Color));
+            batch.Add(texture, source, Placed(list.Projection.SpriteRect(sprite, draw.Position, draw.Scale)), SdlColor.From(draw.Color));
         }
     }
 
     private static SDL_FRect Rect(DrawRect r) => new() { x = r.X, y = r.Y, w = r.Width, h = r.Height };
+
+    /// <summary>A world sprite's window rectangle moved into the picture being painted; screen items only go to whole-window ones.</summary>
+    private SDL_FRect Placed(DrawRect r) => new() { x = r.X + offset.X, y = r.Y + offset.Y, w = r.Width, h = r.Height };
 }

@@ -29,6 +29,9 @@ internal sealed unsafe class SdlWindow : IDisposable
     /// <summary>The event another thread posts to end the main thread's wait.</summary>
     public uint WakeEvent { get; }
 
+    /// <summary>Whether nothing of the window can be seen: hidden, unmapped, minimised or covered.</summary>
+    public bool Unseen => (SDL3.SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
     /// <summary>The window's size in pixels: what the layout fills.</summary>
     public (int Width, int Height) PixelSize
     {

@@ -1,0 +1,23 @@
+namespace Vesk.HostBench;
+
+/// <summary>
+/// The CPU the shipped game uses in its 540x960 window while a star effect twinkles and nothing else moves, then
+/// while the same window is unmapped.
+/// </summary>
+internal static class StarsBench
+{
+    private const double GoalPercent = 20;
+
+    public static void Run(bool quick)
+    {
+        var seconds = quick ? 2.0 : 15.0;
+        using var game = new ShippedGame();
+        game.Press(game.ButtonCalling("ViewItemGroupList", "2"));
+        game.Press(game.ButtonNamed("Effect_1"), settle: 3);
+        var shown = game.Cpu(seconds);
+        Console.WriteLine($"stars: CPU of the game while a star effect twinkles at 540x960 over {seconds:F0} s: {shown:F1}% of one core (goal <= {GoalPercent}%: {(shown <= GoalPercent ? "met" : "NOT met")})");
+        Xdo.Run("windowunmap", game.Window);
+        Thread.Sleep(1000);
+        Console.WriteLine($"stars: the same with the window unmapped: {game.Cpu(seconds):F1}% of one core");
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using SDL;
+using Vesk.Engine;
+
+namespace Vesk.Desktop;
+
+/// <summary>
+/// A still part of the frame kept as a picture of the area it covers: painted again only when what it shows
+/// changes, else laid onto the window as one quad. A part that changes frame after frame is painted straight onto
+/// the window instead, as a cache would only cost it a copy.
+/// </summary>
+internal sealed unsafe class CachedLayer(SDL_Renderer* renderer, bool opaque) : IDisposable
+{
+    private readonly DrawList shows = new();
+    private SDL_Texture* picture;
+    private SDL_Rect area;
+    private bool painted;
+    private bool changedLastFrame;
+
+    /// <summary>What the layer is to show this frame, filled in by the renderer before <see cref="Draw"/>.</summary>
+    public DrawList Wanted { get; } = new();
+
+    /// <summary>
+    /// Puts the layer onto the window at <paramref name="at"/> (window pixels); <paramref name="paint"/> draws what
+    /// <see cref="Wanted"/> lists, its window pixels moved by the offset it is given.
+    /// </summary>
+    public void Draw(bool newPixels, SDL_Rect at, Action<Vector2> paint)
+    {
+        var same = !newPixels && Same(at, area) && Wanted.SameAs(shows);
+        if (!same)
+        {
+            shows.CopyFrom(Wanted);
+        }
+
+        var direct = !same && changedLastFrame;
+        changedLastFrame = !same;
+        if (direct || at.w <= 0 || at.h <= 0 || !Fits(at))
+        {
+            painted = false;
+            paint(Vector2.Zero);
+            return;
+        }
+
+        if (!same || !painted)
+        {
+            SDL3.SDL_SetRenderTarget(renderer, picture);
+            SDL3.SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
+            SDL3.SDL_RenderClear(renderer);
+            paint(new Vector2(-at.x, -at.y));
+            SDL3.SDL_SetRenderTarget(renderer, null);
+            painted = true;
+        }
+
+        var placed = new SDL_FRect { x = at.x, y = at.y, w = at.w, h = at.h };
+        SDL3.SDL_RenderTexture(renderer, picture, null, &placed);
+    }
+
+    /// <summary>The frame was drawn without the layer: its picture is out of date.</summary>
+    public void Forget() => (painted, changedLastFrame) = (false, false);
+
+    public void Dispose()
+    {
+        if (picture is not null)
+        {
+            SDL3.SDL_DestroyTexture(picture);
+            picture = null;
+        }
+    }
+
+    private static bool Same(SDL_Rect a, SDL_Rect b) => a.x == b.x && a.y == b.y && a.w == b.w && a.h == b.h;
+
+    /// <summary>Whether a picture of the area's size is at hand, made anew when the size changed; false when the renderer refuses one.</summary>
+    private bool Fits(SDL_Rect at)
+    {
+        var sized = picture is not null && at.w == area.w && at.h == area.h;
+        area = at;
+        if (sized)
+        {
+            return true;
+        }
+
+        Dispose();
+        painted = false;
+        picture = SDL3.SDL_CreateTexture(renderer, SDL3.SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, at.w, at.h);
+        if (picture is null)
+        {
+            return false;
+        }
+
+        // Painted over transparent pixels, the picture holds its colours times their coverage: laid on as such.
+        SDL3.SDL_SetTextureBlendMode(picture, opaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL3.SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return true;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using Vesk.Engine;
+
+namespace Vesk.Desktop;
+
+/// <summary>
+/// Which world sprites move, read from the draw lists of the frames drawn one after another: a sprite that changed
+/// in one of the last few drawn frames moves, and so does every sprite while the camera does. Moving sprites close
+/// together make one run; the still sprites between runs are kept by the renderer in cached pictures.
+/// </summary>
+internal sealed class MovingSprites
+{
+    /// <summary>Drawn frames a changed sprite still counts as moving, so a twinkle that pauses a frame keeps its place.</summary>
+    public const int QuietFrames = 10;
+
+    /// <summary>A gap of fewer still sprites than this joins the runs on its sides: a picture for so few costs more than it saves.</summary>
+    public const int ShortestStillGap = 4;
+
+    /// <summary>More runs than this are drawn as one, from the first mover to the last.</summary>
+    public const int MostRuns = 3;
+
+    private readonly DrawList previous = new();
+    private readonly List<long> changedAt = [];
+    private readonly List<(int From, int To)> runs = [];
+    private long frame;
+
+    /// <summary>The runs of moving sprites in drawing order, each from its first sprite to the one after its last.</summary>
+    public IReadOnlyList<(int From, int To)> Runs => runs;
+
+    /// <summary>Whether this frame's change was sprites moving under a still camera, with the same sprites drawn as before.</summary>
+    public bool OnlySpritesMoved { get; private set; }
+
+    /// <summary>Takes the list of the frame about to be drawn.</summary>
+    public void Next(DrawList list)
+    {
+        frame++;
+        var world = list.World;
+        var sameSprites = world.Count == previous.World.Count;
+        var cameraMoved = list.Projection != previous.Projection;
+        var anyMoved = false;
+        if (!sameSprites)
+        {
+            // Sprites came or went (an item, an effect): nothing has moved yet, the caches start again.
+            changedAt.Clear();
+            changedAt.AddRange(Enumerable.Repeat((long)-QuietFrames, world.Count));
+        }
+        else
+        {
+            for (var i = 0; i < world.Count; i++)
+            {
+                if (cameraMoved || world[i] != previous.World[i])
+                {
+                    changedAt[i] = frame;
+                    anyMoved = true;
+                }
+            }
+        }
+
+        OnlySpritesMoved = sameSprites && !cameraMoved && anyMoved && list.Backdrop == previous.Backdrop
+            && list.ClearColor == previous.ClearColor && CollectionsMarshal.AsSpan(list.Screen).SequenceEqual(CollectionsMarshal.AsSpan(previous.Screen));
+        previous.CopyFrom(list);
+        FindRuns();
+    }
+
+    private void FindRuns()
+    {
+        runs.Clear();
+        for (var i = 0; i < changedAt.Count; i++)
+        {
+            if (frame - changedAt[i] >= QuietFrames)
+            {
+                continue;
+            }
+
+            if (runs.Count > 0 && i - runs[^1].To < ShortestStillGap)
+            {
+                runs[^1] = (runs[^1].From, i + 1);
+            }
+            else
+            {
+                runs.Add((i, i + 1));
+            }
+        }
+
+        if (runs.Count > MostRuns)
+        {
+            var whole = (runs[0].From, runs[^1].To);
+            runs.Clear();
+            runs.Add(whole);
+        }
+    }
+}
