@@ -23,6 +23,7 @@ internal sealed class ShippedGame : IDisposable
         Mirror = new HeadlessHost(GameContent.RequireAbove(AppContext.BaseDirectory), screenWidth: 540, screenHeight: 960, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         var noFill = NoAds.Where((_, i) => i % 2 == 1).Aggregate(AdsConfiguration.Default, (c, flag) => AdsFlagParser.Parse(c, flag).Configuration!);
         Mirror.Runtime.Services.Add(SimulatedAdNetwork.Driven(Mirror.Runtime, noFill));
+        GameServices.AddHeadless(Mirror.Runtime);
         if (!Mirror.LoadScene(GameContent.MainScene))
         {
             throw new InvalidOperationException("the main scene did not load: " + string.Join("; ", Mirror.Errors));
