@@ -51,7 +51,7 @@ public sealed class RoutineScheduler(Clock clock)
 
     /// <summary>
     /// The real time at which the earliest routine is due to step: now for one that waits a frame or for a routine
-    /// that ended; none for one that waits for a running routine (that routine's own wait decides) or for game
+    /// that ended, a poll interval from now for one that polls; none for one that waits for a running routine (that routine's own wait decides) or for game
     /// seconds while the time scale stands at 0.
     /// </summary>
     internal double NextDueRealTime()
@@ -68,6 +68,7 @@ public sealed class RoutineScheduler(Clock clock)
             due = Math.Min(due, r.Waiting.Kind switch
             {
                 WaitKind.NextFrame => now,
+                WaitKind.Poll => now + FramePacer.HookPollInterval,
                 WaitKind.RealSeconds => r.ResumeAt,
                 WaitKind.GameSeconds => clock.TimeScale > 0 ? now + ((r.ResumeAt - clock.TimeSeconds) / clock.TimeScale) : double.PositiveInfinity,
                 _ => r.Waiting.Other is { IsRunning: true } ? double.PositiveInfinity : now,

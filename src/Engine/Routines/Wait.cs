@@ -13,6 +13,13 @@ public readonly struct Wait
     /// <summary>Resume in the next frame.</summary>
     public static Wait NextFrame => default;
 
+    /// <summary>
+    /// Resume in the next frame, for a routine that only watches state which changes in frames the game runs anyway
+    /// (an SDK's answer handed over through the dispatcher, a button's press): a resting host need not run frames for
+    /// it, and comes back within <see cref="FramePacer.HookPollInterval"/> as it does for every-frame hooks.
+    /// </summary>
+    public static Wait Poll => new(WaitKind.Poll, 0, null);
+
     internal WaitKind Kind { get; }
 
     internal float Amount { get; }
@@ -32,6 +39,7 @@ public readonly struct Wait
 internal enum WaitKind
 {
     NextFrame,
+    Poll,
     GameSeconds,
     RealSeconds,
     Routine,

@@ -16,6 +16,7 @@ public sealed class FramePacerTests : IDisposable
         { "nothing", double.PositiveInfinity },
         { "an every-frame hook", FramePacer.HookPollInterval },
         { "a routine waiting a frame", FramePacer.FrameInterval },
+        { "a routine polling", FramePacer.HookPollInterval },
         { "a routine waiting 2 real seconds", 2 },
         { "a routine waiting 3 game seconds at half speed", 6 },
         { "a routine waiting game seconds with time stopped", double.PositiveInfinity },
@@ -61,6 +62,18 @@ public sealed class FramePacerTests : IDisposable
         Assert.Equal(double.PositiveInfinity, pacer.SecondsToNextFrame(pictureChanged: false));
     }
 
+    [Fact]
+    public void A_polling_routine_steps_in_every_frame_that_runs()
+    {
+        var poller = host.Scene.CreateObject("poller").AddComponent<Poller>();
+        host.Step();
+        var before = poller.Steps;
+
+        host.Step(5);
+
+        Assert.Equal(5, poller.Steps - before);
+    }
+
     public void Dispose() => host.Dispose();
 
     /// <summary>Sets the scene up, ending with a frame just run.</summary>
@@ -75,6 +88,9 @@ public sealed class FramePacerTests : IDisposable
                 break;
             case "a routine waiting a frame":
                 StartWaiting(obj, Wait.NextFrame);
+                break;
+            case "a routine polling":
+                StartWaiting(obj, Wait.Poll);
                 break;
             case "a routine waiting 2 real seconds":
                 StartWaiting(obj, Wait.RealSeconds(2));
@@ -121,6 +137,22 @@ public sealed class FramePacerTests : IDisposable
         public int Frames { get; private set; }
 
         protected override void OnFrame() => Frames++;
+    }
+
+    private sealed class Poller : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnWake() => StartRoutine(Poll());
+
+        private IEnumerator<Wait> Poll()
+        {
+            while (true)
+            {
+                Steps++;
+                yield return Wait.Poll;
+            }
+        }
     }
 
     private sealed class Waiter : Component

@@ -90,7 +90,8 @@ public sealed partial class CarefulRewardAdmobAds : AdComponent
 
         do
         {
-            yield return Wait.NextFrame;
+            // Its state changes only through the ad's callbacks, which reach the game in frames of their own.
+            yield return Wait.Poll;
             if (rewardedAd is null)
             {
                 rewardedAd = RequestAd();
