@@ -44,8 +44,9 @@ internal static class HostOptionsParser
           --help               show this text
           --render LOOK... --out PICTURE|FOLDER [--scale 1|2] [--transparent]  write the framed pictures of looks
                                (gallery pictures or look codes) without a window
-        Keys: Ctrl+Z undo, Ctrl+Y or Ctrl+Shift+Z redo, T starts the row of stars over, P saves the window into the
-          data folder, Escape closes the open dialog, else quits
+        Keys: Ctrl+Z undo, Ctrl+Y or Ctrl+Shift+Z redo, Ctrl+C copies the look as a code, Ctrl+V puts on the look
+          of a code, T starts the row of stars over, P saves the window into the data folder, Escape closes the open
+          dialog, else quits
           Tab / Shift+Tab move the focus to the next / previous row of controls, the arrow keys move it within the row
           (in two dimensions in the item grid), Enter or Space presses the focused control, Delete takes the focused
           worn item off
