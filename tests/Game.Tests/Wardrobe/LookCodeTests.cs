@@ -40,6 +40,22 @@ public sealed class LookCodeTests
         Assert.Equal(second.DefaultOutfit, second.Worn);
     }
 
+    [Fact]
+    public void Under_a_dialog_neither_a_pasted_code_nor_a_dropped_picture_changes_the_outfit()
+    {
+        using var game = new DressingGame();
+        game.Host.ClipboardText = LookCode.Of(new Look(["hair_2", "skin_3"]));
+        game.Press("ButtonLooks");
+        var before = game.Worn;
+
+        game.PressKey(Key.V, KeyModifiers.Control);
+        game.Host.Runtime.Input.DropFiles(["dropped.png"]);
+        game.Host.Step();
+
+        Assert.Equal(before, game.Worn);
+        Assert.Contains("A picture dropped while a dialog is open is left alone: dropped.png", game.Host.LogLines.Messages(LogLevel.Info));
+    }
+
     public static TheoryData<string?> NoCodes()
     {
         var good = LookCode.Of(new Look(["hair_2", "skin_3"]));

@@ -21,13 +21,15 @@ public sealed class PictureLooks : CheckedBehaviour
     [Resolved]
     private PictureNotes notes = null!;
 
+    [Resolved]
+    private UiSystem ui = null!;
+
     public SlotDecorator wardrobe = null!;
 
     [CanBeNull]
     public StarEffects? effects;
 
-    /// <summary>What is on now, the star effect included: what pictures and codes keep.</summary>
-    /// <summary>The note a picture of what is on now keeps.</summary>
+    /// <summary>The note a picture of what is on now keeps, the star effect included.</summary>
     public string CurrentLookText => Current.ToText();
 
     internal Look Current => new(Look.Worn(wardrobe).Items, effects is { Chosen: >= 0 } shown ? shown.Chosen : null);
@@ -48,6 +50,17 @@ public sealed class PictureLooks : CheckedBehaviour
     {
         var input = Runtime.Input;
         var dropped = input.DroppedFiles;
+        if (ui.IsModalShowing)
+        {
+            // What a dialog asks about must not change under it: drops and the code keys wait for it to close.
+            foreach (var file in dropped)
+            {
+                Runtime.Log.Info($"A picture dropped while a dialog is open is left alone: {file}");
+            }
+
+            return;
+        }
+
         for (var i = 0; i < dropped.Count; i++)
         {
             PutOnLookOf(dropped[i]);
