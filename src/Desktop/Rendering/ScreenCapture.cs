@@ -1,5 +1,4 @@
 using SDL;
-using StbImageWriteSharp;
 using Vesk.Packages;
 
 namespace Vesk.Desktop;
@@ -52,11 +51,8 @@ internal sealed unsafe class ScreenCapture : IDisposable
                 pixels[i] = 255;
             }
 
-            using var png = new MemoryStream();
-            new ImageWriter().WritePng(pixels, width, height, ColorComponents.RedGreenBlueAlpha, png);
-
             // Under its name only once whole: a full disk leaves no cut file, and no reader sees one half written.
-            return CheckedPictureFile.Write(path, png.ToArray(), notes: []) is null;
+            return CheckedPictureFile.Write(path, PngEncoder.Encode(width, height, pixels, notes: []), notes: []) is null;
         }
         finally
         {
