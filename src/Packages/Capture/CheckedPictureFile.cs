@@ -50,7 +50,7 @@ public static class CheckedPictureFile
 
         foreach (var (keyword, text) in notes)
         {
-            var note = PngText.Read(scratch, keyword);
+            var note = PngText.Find(back, keyword);
             if (note.Status != PictureTextStatus.Found || note.Text != text)
             {
                 return $"its '{keyword}' note does not read back: {note.Detail}";

@@ -15,11 +15,12 @@ public static class PngText
     public static PictureTextReading Read(string path, string keyword)
     {
         var (file, problem) = PngFile.Load(path);
-        if (file is null)
-        {
-            return problem!;
-        }
+        return file is null ? problem! : Find(file, keyword);
+    }
 
+    /// <summary>The note under <paramref name="keyword"/> in a PNG file's bytes; the first one when there are several.</summary>
+    public static PictureTextReading Find(ReadOnlySpan<byte> file, string keyword)
+    {
         var (chunks, fault) = PngChunks.Read(file);
         if (chunks is null)
         {
@@ -28,7 +29,7 @@ public static class PngText
 
         foreach (var chunk in chunks)
         {
-            var data = file.AsSpan(chunk.DataOffset, chunk.DataLength);
+            var data = file.Slice(chunk.DataOffset, chunk.DataLength);
             if (TextChunk.IsText(chunk) && TextChunk.KeywordOf(data) == keyword)
             {
                 return TextChunk.Read(chunk.Type, data, keyword);
