@@ -45,8 +45,7 @@ public readonly record struct CameraProjection
     /// </summary>
     public RectangleF SpriteRect(Sprite sprite, Vector2 position, Vector2 scale)
     {
-        var size = sprite.WorldSize * scale;
-        var corner = position - (sprite.Pivot * size);
+        var (corner, size) = sprite.Placed(position, scale);
         var a = WorldToScreen(corner);
         var b = WorldToScreen(corner + size);
         return RectangleF.FromLTRB(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));

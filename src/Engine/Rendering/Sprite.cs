@@ -25,5 +25,15 @@ public sealed class Sprite(Texture texture, RectangleF rect, Vector2 pivot, floa
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 
+    /// <summary>
+    /// Where the sprite lies with its pivot at a world position, scaled per axis: the corner opposite the far one and
+    /// the signed size (a negative scale mirrors the picture about the pivot, so that side's size is negative).
+    /// </summary>
+    public (Vector2 Corner, Vector2 Size) Placed(Vector2 position, Vector2 scale)
+    {
+        var size = WorldSize * scale;
+        return (position - (Pivot * size), size);
+    }
+
     public override void VisitDependencies(Action<Asset> visit) => visit(Texture);
 }

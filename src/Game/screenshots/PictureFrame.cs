@@ -33,9 +33,7 @@ internal static class PictureFrame
 
     private static RectangleF WorldRect(Sprite sprite, SceneObject owner)
     {
-        var scale = new System.Numerics.Vector2(owner.Scale.X, owner.Scale.Y);
-        var size = sprite.WorldSize * scale;
-        var corner = new System.Numerics.Vector2(owner.Position.X, owner.Position.Y) - (sprite.Pivot * size);
+        var (corner, size) = sprite.Placed(new(owner.Position.X, owner.Position.Y), new(owner.Scale.X, owner.Scale.Y));
         var far = corner + size;
         return RectangleF.FromLTRB(MathF.Min(corner.X, far.X), MathF.Min(corner.Y, far.Y), MathF.Max(corner.X, far.X), MathF.Max(corner.Y, far.Y));
     }

@@ -94,9 +94,8 @@ internal static class ItemCover
             Item = item;
             Sprite = renderer.sprite!;
             Order = renderer.sortingOrder;
-            var position = renderer.Owner.Position;
-            Size = Sprite.WorldSize * new Vector2(renderer.Owner.Scale.X, renderer.Owner.Scale.Y);
-            Corner = new Vector2(position.X, position.Y) - (Sprite.Pivot * Size);
+            var owner = renderer.Owner;
+            (Corner, Size) = Sprite.Placed(new(owner.Position.X, owner.Position.Y), new(owner.Scale.X, owner.Scale.Y));
         }
 
         public Item Item { get; }
