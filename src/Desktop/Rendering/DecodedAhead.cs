@@ -21,8 +21,8 @@ internal sealed class DecodedAhead
     public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded) => Decode(list, isUploaded, LargestBytes);
 
     /// <summary>
-    /// Before the window opens, off the main thread: every texture of the first frame, the backdrop however large
-    /// (a buffer above the pool's sizes is that frame's alone), so the first frame only uploads.
+    /// Before the window opens, off the main thread: every texture of the list however large (a buffer above the
+    /// pool's sizes is the first frame's alone), so the first frame only uploads them.
     /// </summary>
     public void DecodeFirstFrame(Engine.DrawList list) => Decode(list, _ => false, int.MaxValue);
 
