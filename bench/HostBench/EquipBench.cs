@@ -5,10 +5,10 @@ using Vesk.SlotDecorator;
 namespace Vesk.HostBench;
 
 /// <summary>
-/// The frame of a cold equip in the shipped game, pressed in its window: for each kind of item (hair in its base
-/// colouring and recoloured, eyes, earrings, a backdrop) two items pressed in turns, so that each press finds the
-/// other's textures released; then the group with the most icons selected in turns with another (the refill). Each
-/// press's frame, from its start to its present, against a frame of the unchanged scene drawn whole.
+/// The frame of a cold equip in the shipped game, pressed in its window: an item of each kind (hair in its base
+/// colouring and recoloured, eyes, earrings, a backdrop) pressed in turns with another of its group, whose time on
+/// lets the measured one's textures go; then the group with the most icons selected in turns with another (the
+/// refill). Each press's frame, from its start to its present, against a frame of the unchanged scene drawn whole.
 /// </summary>
 internal static class EquipBench
 {
@@ -28,21 +28,24 @@ internal static class EquipBench
     public static void Run(bool quick)
     {
         using var game = new ShippedGame("--log-frames");
-        var turns = quick ? 1 : 4;
+        var turns = quick ? 1 : 5;
         var unchanged = Measure.Median(Enumerable.Range(0, quick ? 2 : 7).Select(_ => game.Redraw().Work));
         Console.WriteLine($"equip: a frame of the unchanged main scene, drawn whole: {Measure.Ms(unchanged)} ms");
         foreach (var (kind, list, group, recoloured) in Cases)
         {
             game.Press(GroupButton(game, list, group), settle: 1.5);
-            var items = game.ShownButtons("ItemScroll").Where(b => Wearable(game, b, recoloured)).DistinctBy(b => BaseName(game, b)).Take(2).ToList();
-            if (items.Count < 2)
+            var shown = game.ShownButtons("ItemScroll").Where(b => Wearable(game, b)).ToList();
+            var measured = shown.FirstOrDefault(b => Recoloured(game, b) == recoloured) ?? throw new InvalidOperationException($"the {group} group shows no {kind} to press");
+            var other = shown.FirstOrDefault(b => BaseName(game, b) != BaseName(game, measured)) ?? throw new InvalidOperationException($"the {group} group shows no other item to press");
+            var item = game.Wardrobe.ItemOfButton(measured);
+            var frames = new List<LoggedFrame?>();
+            for (var turn = 0; turn < turns; turn++)
             {
-                throw new InvalidOperationException($"the {group} group shows no two items to press in turns");
+                game.Press(ShippedGame.Centre(other));
+                frames.Add(game.PressForFrame(ShippedGame.Centre(measured)));
             }
 
-            var names = string.Join(" and ", items.Select(b => game.Wardrobe.ItemOfButton(b)));
-            var frames = Enumerable.Range(0, turns).SelectMany(_ => items.Select(b => game.PressForFrame(ShippedGame.Centre(b), settle: 1))).ToList();
-            Report($"equip: {kind,-15} ({names})", frames, unchanged, EquipOverGoalMs);
+            Report($"equip: {kind,-15} {item,-28}", frames, unchanged, EquipOverGoalMs);
         }
 
         Refill(game, turns, unchanged);
@@ -51,12 +54,12 @@ internal static class EquipBench
     /// <summary>The group with the most icons of all lists, selected in turns with another group of its list.</summary>
     private static void Refill(ShippedGame game, int turns, double unchanged)
     {
+        // The lists in scene order are the wardrobe's lists, as the tabs number them.
+        var lists = game.Mirror.Scene.FindAll<ItemGroupList>(includeInactive: true);
         var content = game.Mirror.Runtime.ContentRoot;
-        var (list, largest) = Enumerable.Range(0, 3)
-            .SelectMany(l => game.Mirror.Scene.FindAll<ItemGroupList>(includeInactive: true).ElementAt(l).groups.Select(g => (List: l, Group: g.GetBaseName())))
-            .MaxBy(g => Directory.EnumerateFiles(Path.Combine(content, "Resources", "ItemsIcons", g.Group)).Count());
-        var icons = Directory.EnumerateFiles(Path.Combine(content, "Resources", "ItemsIcons", largest)).Count();
-        var other = game.Mirror.Scene.FindAll<ItemGroupList>(includeInactive: true).ElementAt(list).groups.Select(g => g.GetBaseName()).First(g => g != largest);
+        int Icons(string group) => Directory.EnumerateFiles(Path.Combine(content, "Resources", "ItemsIcons", group)).Count();
+        var (list, largest) = lists.SelectMany((l, i) => l.groups.Select(g => (List: i, Group: g.GetBaseName()))).MaxBy(g => Icons(g.Group));
+        var other = lists[list].groups.Select(g => g.GetBaseName()).First(g => g != largest);
         var frames = new List<LoggedFrame?>();
         for (var turn = 0; turn < turns; turn++)
         {
@@ -64,10 +67,10 @@ internal static class EquipBench
             frames.Add(game.PressForFrame(GroupButton(game, list, largest), settle: 1.5));
         }
 
-        Report($"refill: the {icons} icons of {largest}", frames, unchanged, RefillOverGoalMs);
+        Report($"refill: the {Icons(largest)} icons of {largest}", frames, unchanged, RefillOverGoalMs);
     }
 
-    /// <summary>The group's button, its list shown first and its panel paged on until the button is in the window.</summary>
+    /// <summary>The group's button, its list shown first and its panel paged on until the button is in view.</summary>
     private static System.Numerics.Vector2 GroupButton(ShippedGame game, int list, string group)
     {
         game.Press(game.ButtonCalling("ViewItemGroupList", list.ToString(CultureInfo.InvariantCulture)), settle: 1.5);
@@ -78,18 +81,21 @@ internal static class EquipBench
                 return ShippedGame.Centre(button);
             }
 
-            game.Press(ShippedGame.Centre(game.ShownButtons("GroupScroll").Single(b => b.onClickMethod == "ScrollPage")));
+            var more = game.Mirror.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Button>().Single(b => b.IsActive && b.onClickMethod == "ScrollPage");
+            game.Press(ShippedGame.Centre(more));
         }
 
         throw new InvalidOperationException($"the group {group} is not shown in list {list}");
     }
 
-    /// <summary>An item of the kind asked for that is not worn, so a press puts it on, and not locked, so a press does not ask for a video.</summary>
-    private static bool Wearable(ShippedGame game, Button button, bool recoloured) =>
+    /// <summary>An item that is not worn, so a press puts it on, and not locked, so a press does not ask for a video.</summary>
+    private static bool Wearable(ShippedGame game, Button button) =>
         game.Wardrobe.ItemOfButton(button) is { } item
-        && SlotDecorator.SlotDecorator.SplitRecolorSuffix(item).RecolorSuffix.Length > 0 == recoloured
         && !game.Wardrobe.IsItemEquipped(item)
         && !button.Owner.GetComponentsInChildren<Button>().Any(b => b.IsActive && b.onClickMethod == "BtnLock");
+
+    private static bool Recoloured(ShippedGame game, Button button) =>
+        SlotDecorator.SlotDecorator.SplitRecolorSuffix(game.Wardrobe.ItemOfButton(button)!).RecolorSuffix.Length > 0;
 
     private static string BaseName(ShippedGame game, Button button) => SlotDecorator.SlotDecorator.SplitRecolorSuffix(game.Wardrobe.ItemOfButton(button)!).BaseName;
 

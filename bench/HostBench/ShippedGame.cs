@@ -62,9 +62,13 @@ internal sealed class ShippedGame : IDisposable
 
     public Vector2 ButtonNamed(string objectName) => Centre(Mirror.Scene.FindObject(objectName)!.GetComponent<Button>()!);
 
-    /// <summary>The active buttons of a panel ("GroupScroll", "ItemScroll") whose centres are inside the window, where a press reaches them.</summary>
-    public List<Button> ShownButtons(string panel) =>
-        [.. Mirror.Scene.FindObject(panel)!.GetComponentsInChildren<Button>().Where(b => b.IsActive && Centre(b) is { X: > 0 and < 540, Y: > 0 and < 960 })];
+    /// <summary>The active buttons of a panel ("GroupScroll", "ItemScroll") whose centres are in the panel's view, where a press reaches them.</summary>
+    public List<Button> ShownButtons(string panel)
+    {
+        var scroll = Mirror.Scene.FindObject(panel)!;
+        var view = scroll.GetComponent<RectTransform>()!.ScreenRect;
+        return [.. scroll.GetComponentsInChildren<Button>().Where(b => b.IsActive && view.Contains(Centre(b).X, Centre(b).Y))];
+    }
 
     public static Vector2 Centre(Button button) => button.Owner.GetComponent<RectTransform>()!.ScreenCenter;
 
