@@ -8,7 +8,8 @@ namespace Vesk.HostBench;
 /// The frame of a cold equip in the shipped game, pressed in its window: an item of each kind (hair in its base
 /// colouring and recoloured, eyes, earrings, a backdrop) pressed in turns with another of its group, whose time on
 /// lets the measured one's textures go; then the group with the most icons selected in turns with another (the
-/// refill). Each press's frame, from its start to its present, against a frame of the unchanged scene drawn whole.
+/// refill). Each press's frame, from its start to its present, against frames of the unchanged scene drawn whole
+/// taken between the presses.
 /// </summary>
 internal static class EquipBench
 {
@@ -29,8 +30,6 @@ internal static class EquipBench
     {
         using var game = new ShippedGame("--log-frames");
         var turns = quick ? 1 : 5;
-        var unchanged = Measure.Median(Enumerable.Range(0, quick ? 2 : 7).Select(_ => game.Redraw().Work));
-        Console.WriteLine($"equip: a frame of the unchanged main scene, drawn whole: {Measure.Ms(unchanged)} ms");
         foreach (var (kind, list, group, recoloured) in Cases)
         {
             game.Press(GroupButton(game, list, group), settle: 1.5);
@@ -38,21 +37,14 @@ internal static class EquipBench
             var measured = shown.FirstOrDefault(b => Recoloured(game, b) == recoloured) ?? throw new InvalidOperationException($"the {group} group shows no {kind} to press");
             var other = shown.FirstOrDefault(b => BaseName(game, b) != BaseName(game, measured)) ?? throw new InvalidOperationException($"the {group} group shows no other item to press");
             var item = game.Wardrobe.ItemOfButton(measured);
-            var frames = new List<LoggedFrame?>();
-            for (var turn = 0; turn < turns; turn++)
-            {
-                game.Press(ShippedGame.Centre(other));
-                frames.Add(game.PressForFrame(ShippedGame.Centre(measured)));
-            }
-
-            Report($"equip: {kind,-15} {item,-28}", frames, unchanged, EquipOverGoalMs);
+            Report($"equip: {kind,-15} {item,-28}", Turns(game, turns, () => game.Press(ShippedGame.Centre(other)), () => ShippedGame.Centre(measured)), EquipOverGoalMs);
         }
 
-        Refill(game, turns, unchanged);
+        Refill(game, turns);
     }
 
     /// <summary>The group with the most icons of all lists, selected in turns with another group of its list.</summary>
-    private static void Refill(ShippedGame game, int turns, double unchanged)
+    private static void Refill(ShippedGame game, int turns)
     {
         // The lists in scene order are the wardrobe's lists, as the tabs number them.
         var lists = game.Mirror.Scene.FindAll<ItemGroupList>(includeInactive: true);
@@ -60,14 +52,26 @@ internal static class EquipBench
         int Icons(string group) => Directory.EnumerateFiles(Path.Combine(content, "Resources", "ItemsIcons", group)).Count();
         var (list, largest) = lists.SelectMany((l, i) => l.groups.Select(g => (List: i, Group: g.GetBaseName()))).MaxBy(g => Icons(g.Group));
         var other = lists[list].groups.Select(g => g.GetBaseName()).First(g => g != largest);
-        var frames = new List<LoggedFrame?>();
+        var selected = Turns(game, turns, () => game.Press(GroupButton(game, list, other), settle: 1.5), () => GroupButton(game, list, largest));
+        Report($"refill: the {Icons(largest)} icons of {largest}", selected, RefillOverGoalMs);
+    }
+
+    /// <summary>
+    /// Each turn: the set-up press, a frame of the unchanged scene, then the measured press's frame (none when it drew
+    /// none). The unchanged frames are taken beside the presses, so a machine whose load changes weighs on both alike.
+    /// </summary>
+    private static (List<LoggedFrame?> Pressed, List<double> Unchanged) Turns(ShippedGame game, int turns, Action setUp, Func<System.Numerics.Vector2> measured)
+    {
+        var (pressed, unchanged) = (new List<LoggedFrame?>(), new List<double>());
         for (var turn = 0; turn < turns; turn++)
         {
-            game.Press(GroupButton(game, list, other), settle: 1.5);
-            frames.Add(game.PressForFrame(GroupButton(game, list, largest), settle: 1.5));
+            setUp();
+            var at = measured();
+            unchanged.Add(game.Redraw().Work);
+            pressed.Add(game.PressForFrame(at, settle: 1.5));
         }
 
-        Report($"refill: the {Icons(largest)} icons of {largest}", frames, unchanged, RefillOverGoalMs);
+        return (pressed, unchanged);
     }
 
     /// <summary>The group's button, its list shown first and its panel paged on until the button is in view.</summary>
@@ -99,16 +103,18 @@ internal static class EquipBench
 
     private static string BaseName(ShippedGame game, Button button) => SlotDecorator.SlotDecorator.SplitRecolorSuffix(game.Wardrobe.ItemOfButton(button)!).BaseName;
 
-    private static void Report(string what, List<LoggedFrame?> frames, double unchanged, double goalOver)
+    private static void Report(string what, (List<LoggedFrame?> Pressed, List<double> Unchanged) turns, double goalOver)
     {
-        var drawn = frames.OfType<LoggedFrame>().ToList();
+        var drawn = turns.Pressed.OfType<LoggedFrame>().ToList();
+        var unchanged = Measure.Median(turns.Unchanged);
         if (drawn.Count == 0)
         {
-            Console.WriteLine($"{what}: none of {frames.Count} presses drew a frame (goal <= {goalOver} ms over the unchanged frame: NOT met)");
+            Console.WriteLine($"{what}: none of {turns.Pressed.Count} presses drew a frame (goal <= {goalOver} ms over the unchanged frame: NOT met)");
             return;
         }
 
-        var over = Measure.Median(drawn.Select(f => f.Work)) - unchanged;
-        Console.WriteLine($"{what}: {drawn.Count} of {frames.Count} presses drew a frame; the frame {Measure.Ms(Measure.Median(drawn.Select(f => f.Work)))} ms (slowest {Measure.Ms(drawn.Max(f => f.Work))}), {Measure.Ms(over)} ms over the unchanged frame (goal <= {goalOver} ms: {(over <= goalOver ? "met" : "NOT met")}); on the screen {Measure.Ms(Measure.Median(drawn.Select(f => f.Shown!.Value)))} ms after the release");
+        var frame = Measure.Median(drawn.Select(f => f.Work));
+        var over = frame - unchanged;
+        Console.WriteLine($"{what}: {drawn.Count} of {turns.Pressed.Count} presses drew a frame; the frame {Measure.Ms(frame)} ms (slowest {Measure.Ms(drawn.Max(f => f.Work))}) against the unchanged {Measure.Ms(unchanged)} ms: {Measure.Ms(over)} ms over it (goal <= {goalOver} ms: {(over <= goalOver ? "met" : "NOT met")}); on the screen {Measure.Ms(Measure.Median(drawn.Select(f => f.Shown!.Value)))} ms after the release");
     }
 }
