@@ -60,14 +60,14 @@ internal static class EquipBench
     /// Each turn: the set-up press, a frame of the unchanged scene, then the measured press's frame (none when it drew
     /// none). The unchanged frames are taken beside the presses, so a machine whose load changes weighs on both alike.
     /// </summary>
-    private static (List<LoggedFrame?> Pressed, List<double> Unchanged) Turns(ShippedGame game, int turns, Action setUp, Func<System.Numerics.Vector2> measured)
+    private static (List<LoggedFrame?> Pressed, List<LoggedFrame> Unchanged) Turns(ShippedGame game, int turns, Action setUp, Func<System.Numerics.Vector2> measured)
     {
-        var (pressed, unchanged) = (new List<LoggedFrame?>(), new List<double>());
+        var (pressed, unchanged) = (new List<LoggedFrame?>(), new List<LoggedFrame>());
         for (var turn = 0; turn < turns; turn++)
         {
             setUp();
             var at = measured();
-            unchanged.Add(game.Redraw().Work);
+            unchanged.Add(game.Redraw());
             pressed.Add(game.PressForFrame(at, settle: 1.5));
         }
 
@@ -103,10 +103,10 @@ internal static class EquipBench
 
     private static string BaseName(ShippedGame game, Button button) => SlotDecorator.SlotDecorator.SplitRecolorSuffix(game.Wardrobe.ItemOfButton(button)!).BaseName;
 
-    private static void Report(string what, (List<LoggedFrame?> Pressed, List<double> Unchanged) turns, double goalOver)
+    private static void Report(string what, (List<LoggedFrame?> Pressed, List<LoggedFrame> Unchanged) turns, double goalOver)
     {
         var drawn = turns.Pressed.OfType<LoggedFrame>().ToList();
-        var unchanged = Measure.Median(turns.Unchanged);
+        var unchanged = Measure.Median(turns.Unchanged.Select(f => f.Work));
         if (drawn.Count == 0)
         {
             Console.WriteLine($"{what}: none of {turns.Pressed.Count} presses drew a frame (goal <= {goalOver} ms over the unchanged frame: NOT met)");
@@ -115,6 +115,6 @@ internal static class EquipBench
 
         var frame = Measure.Median(drawn.Select(f => f.Work));
         var over = frame - unchanged;
-        Console.WriteLine($"{what}: {drawn.Count} of {turns.Pressed.Count} presses drew a frame; the frame {Measure.Ms(frame)} ms (slowest {Measure.Ms(drawn.Max(f => f.Work))}) against the unchanged {Measure.Ms(unchanged)} ms: {Measure.Ms(over)} ms over it (goal <= {goalOver} ms: {(over <= goalOver ? "met" : "NOT met")}); on the screen {Measure.Ms(Measure.Median(drawn.Select(f => f.Shown!.Value)))} ms after the release");
+        Console.WriteLine($"{what}: {drawn.Count} of {turns.Pressed.Count} presses drew a frame; the frame {Measure.Ms(frame)} ms (slowest {Measure.Ms(drawn.Max(f => f.Work))}) against the unchanged {Measure.Ms(unchanged)} ms: {Measure.Ms(over)} ms over it (goal <= {goalOver} ms: {(over <= goalOver ? "met" : "NOT met")}); before the present {Measure.Ms(Measure.Median(drawn.Select(f => f.BeforePresent)))} against {Measure.Ms(Measure.Median(turns.Unchanged.Select(f => f.BeforePresent)))} ms; on the screen {Measure.Ms(Measure.Median(drawn.Select(f => f.Shown!.Value)))} ms after the release");
     }
 }
