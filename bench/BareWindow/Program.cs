@@ -2,7 +2,14 @@ using System.Diagnostics;
 using SDL;
 
 // The limit the game's start is measured against: a bare SDL3 window of the game's size with SDL's OpenGL renderer
-// drawing one frame (one rectangle), then staying open as long as it is told, so its resident size can be read.
+// drawing one frame (one rectangle), then staying open as long as it is told, so its resident size can be read;
+// with --quads FILE FRAMES, the limit of a steady frame instead (SteadyQuads).
+if (args is ["--quads", var load, var frames])
+{
+    Vesk.BareWindow.SteadyQuads.Run(load, int.Parse(frames, System.Globalization.CultureInfo.InvariantCulture));
+    return;
+}
+
 unsafe
 {
     SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS);

@@ -1,96 +1,120 @@
-using System.Diagnostics;
+using System.Globalization;
 using Vesk.Engine;
 using Vesk.SlotDecorator;
 
 namespace Vesk.HostBench;
 
 /// <summary>
-/// Putting an item on and refilling the item panel in the real window, each cold (nothing of it cached, decoded or
-/// on the GPU): the call, the frame that follows (its end releases what went out of use) and the upload of the new
-/// textures before that frame's first pixel. A first pass, not shown, brings the code to its steady compiled form,
-/// as a few minutes of play do (the benchmark itself is not compiled ahead of time like the shipped game).
+/// The frame of a cold equip in the shipped game, pressed in its window: an item of each kind (hair in its base
+/// colouring and recoloured, eyes, earrings, a backdrop) pressed in turns with another of its group, whose time on
+/// lets the measured one's textures go; then the group with the most icons selected in turns with another (the
+/// refill). Each press's frame, from its start to its present, against frames of the unchanged scene drawn whole
+/// taken between the presses.
 /// </summary>
 internal static class EquipBench
 {
-    private const double EquipGoalMs = 1.5;
-    private const double RefillGoalMs = 4;
-    private const int SceneList = 2;
+    private const double EquipOverGoalMs = 2;
+    private const double RefillOverGoalMs = 4;
+
+    /// <summary>What is pressed: a group of the item-group list (0 body, 1 clothes, 2 scene), its items in their base colouring or recoloured.</summary>
+    private static readonly (string Kind, int List, string Group, bool Recoloured)[] Cases =
+    [
+        ("hair", 0, "hair", false),
+        ("hair recoloured", 0, "hair", true),
+        ("eyes", 0, "eyes", false),
+        ("earrings", 1, "earrings", false),
+        ("backdrop", 2, "backdrop", false),
+    ];
 
     public static void Run(bool quick)
     {
-        using var game = new WindowedGame();
-        var runs = quick ? 2 : 25;
-        string[] items = ["hair_1", "hair_1" + Recolouring(game, "hair", "hair_1_back"), "eyes_1", "earrings_1", "backdrop_2"];
-        Measure(game, items, runs, _ => { });
-        Measure(game, items, runs, Console.WriteLine);
-    }
-
-    /// <summary>A colouring the content has for a sprite: the suffix of the first recoloured copy of its file ("_Hue-020").</summary>
-    private static string Recolouring(WindowedGame game, string folder, string sprite)
-    {
-        var sprites = Path.Combine(game.Host.Runtime.ContentRoot, "Resources", "ItemsSprites", folder);
-        var copy = Directory.EnumerateFiles(sprites, sprite + "_*").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).FirstOrDefault();
-        return copy?[sprite.Length..] ?? throw new InvalidOperationException($"the content has no recoloured {sprite}");
-    }
-
-    private static void Measure(WindowedGame game, string[] items, int runs, Action<string> report)
-    {
-        game.Wardrobe.ViewItemGroupList(0);
-        game.Frame();
-        foreach (var item in items)
+        using var game = new ShippedGame("--log-frames");
+        var turns = quick ? 1 : 5;
+        foreach (var (kind, list, group, recoloured) in Cases)
         {
-            var other = SlotDecorator.SlotDecorator.SplitRecolorSuffix(item).BaseName[..^1] + "3";
-            var (ms, parts, uploads) = Cold(game, runs, () => game.Wardrobe.Equip(other), () => game.Wardrobe.Equip(item));
-            if (uploads == 0)
-            {
-                throw new InvalidOperationException($"equipping {item} uploaded nothing: the item is not in the content");
-            }
-
-            report($"equip: {item,-15} {HostBench.Measure.Ms(ms)} ms ({parts}) with {uploads} textures decoded and uploaded (goal < {EquipGoalMs} ms: {(ms < EquipGoalMs ? "met" : "NOT met")})");
+            game.Press(GroupButton(game, list, group), settle: 1.5);
+            var shown = game.ShownButtons("ItemScroll").Where(b => Wearable(game, b)).ToList();
+            var measured = shown.FirstOrDefault(b => Recoloured(game, b) == recoloured) ?? throw new InvalidOperationException($"the {group} group shows no {kind} to press");
+            var other = shown.FirstOrDefault(b => BaseName(game, b) != BaseName(game, measured)) ?? throw new InvalidOperationException($"the {group} group shows no other item to press");
+            var item = game.Wardrobe.ItemOfButton(measured);
+            Report($"equip: {kind,-15} {item,-28}", Turns(game, turns, () => game.Press(ShippedGame.Centre(other)), () => ShippedGame.Centre(measured)), EquipOverGoalMs);
         }
 
-        game.Wardrobe.ViewItemGroupList(SceneList);
-        game.Frame();
-        var largest = GroupButton(game, "bg_extra");
-        var another = game.Buttons("GroupScroll").First(b => b != largest);
-        var (refill, refillParts, shown) = Cold(game, runs, () => game.Wardrobe.OnItemGroupBtnPressed(another), () => game.Wardrobe.OnItemGroupBtnPressed(largest));
-        report($"refill: the 36 icons of bg_extra loaded cold, the {shown} in view decoded and uploaded: {HostBench.Measure.Ms(refill)} ms ({refillParts}) (goal < {RefillGoalMs} ms: {(refill < RefillGoalMs ? "met" : "NOT met")})");
+        Refill(game, turns);
     }
 
-    /// <summary>The median time of an action after a set-up that leaves what it needs out of every cache.</summary>
-    private static (double Ms, string Parts, int Uploads) Cold(WindowedGame game, int runs, Action setUp, Action measured)
+    /// <summary>The group with the most icons of all lists, selected in turns with another group of its list.</summary>
+    private static void Refill(ShippedGame game, int turns)
     {
-        var times = new List<double[]>();
-        var uploads = new List<double>();
-        for (var run = 0; run < runs; run++)
+        // The lists in scene order are the wardrobe's lists, as the tabs number them.
+        var lists = game.Mirror.Scene.FindAll<ItemGroupList>(includeInactive: true);
+        var content = game.Mirror.Runtime.ContentRoot;
+        int Icons(string group) => Directory.EnumerateFiles(Path.Combine(content, "Resources", "ItemsIcons", group)).Count();
+        var (list, largest) = lists.SelectMany((l, i) => l.groups.Select(g => (List: i, Group: g.GetBaseName()))).MaxBy(g => Icons(g.Group));
+        var other = lists[list].groups.Select(g => g.GetBaseName()).First(g => g != largest);
+        var selected = Turns(game, turns, () => game.Press(GroupButton(game, list, other), settle: 1.5), () => GroupButton(game, list, largest));
+        Report($"refill: the {Icons(largest)} icons of {largest}", selected, RefillOverGoalMs);
+    }
+
+    /// <summary>
+    /// Each turn: the set-up press, a frame of the unchanged scene, then the measured press's frame (none when it drew
+    /// none). The unchanged frames are taken beside the presses, so a machine whose load changes weighs on both alike.
+    /// </summary>
+    private static (List<LoggedFrame?> Pressed, List<LoggedFrame> Unchanged) Turns(ShippedGame game, int turns, Action setUp, Func<System.Numerics.Vector2> measured)
+    {
+        var (pressed, unchanged) = (new List<LoggedFrame?>(), new List<LoggedFrame>());
+        for (var turn = 0; turn < turns; turn++)
         {
             setUp();
-            game.Frame();
-            game.Frame();
-            var start = Stopwatch.GetTimestamp();
-            measured();
-            var called = Stopwatch.GetTimestamp();
-            game.Host.Step();
-            var list = game.Host.Runtime.BuildDrawList();
-            var framed = Stopwatch.GetTimestamp();
-            uploads.Add(game.UploadNewTextures(list));
-            var uploaded = Stopwatch.GetTimestamp();
-            times.Add([Stopwatch.GetElapsedTime(start, uploaded).TotalMilliseconds, Stopwatch.GetElapsedTime(start, called).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(called, framed).TotalMilliseconds, Stopwatch.GetElapsedTime(framed, uploaded).TotalMilliseconds]);
-            game.Frame();
+            var at = measured();
+            unchanged.Add(game.Redraw());
+            pressed.Add(game.PressForFrame(at, settle: 1.5));
         }
 
-        double Part(int i) => HostBench.Measure.Median(times.Select(t => t[i]));
-        return (Part(0), $"call {HostBench.Measure.Ms(Part(1))}, frame and draw list {HostBench.Measure.Ms(Part(2))}, decode and upload {HostBench.Measure.Ms(Part(3))}", (int)HostBench.Measure.Median(uploads));
+        return (pressed, unchanged);
     }
 
-    private static Button GroupButton(WindowedGame game, string group)
+    /// <summary>The group's button, its list shown first and its panel paged on until the button is in view.</summary>
+    private static System.Numerics.Vector2 GroupButton(ShippedGame game, int list, string group)
     {
-        var icon = game.Host.Scene.FindAll<ItemGroup>(includeInactive: true).Single(g => g.GetBaseName() == group).icon;
-        return game.Buttons("GroupScroll").Single(b => IconOf(b) == icon);
+        game.Press(game.ButtonCalling("ViewItemGroupList", list.ToString(CultureInfo.InvariantCulture)), settle: 1.5);
+        for (var page = 0; page < 5; page++)
+        {
+            if (game.ShownButtons("GroupScroll").FirstOrDefault(b => game.Wardrobe.GroupOfButton(b)?.GetBaseName() == group) is { } button)
+            {
+                return ShippedGame.Centre(button);
+            }
+
+            var more = game.Mirror.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Button>().Single(b => b.IsActive && b.onClickMethod == "ScrollPage");
+            game.Press(ShippedGame.Centre(more));
+        }
+
+        throw new InvalidOperationException($"the group {group} is not shown in list {list}");
     }
 
-    /// <summary>A panel button shows its icon in its first child; a button without children has none.</summary>
-    private static Sprite? IconOf(Button button) =>
-        button.Owner.Children.Count > 0 ? button.Owner.Children[0].GetComponent<Image>()?.sprite : null;
+    /// <summary>An item that is not worn, so a press puts it on, and not locked, so a press does not ask for a video.</summary>
+    private static bool Wearable(ShippedGame game, Button button) =>
+        game.Wardrobe.ItemOfButton(button) is { } item
+        && !game.Wardrobe.IsItemEquipped(item)
+        && !button.Owner.GetComponentsInChildren<Button>().Any(b => b.IsActive && b.onClickMethod == "BtnLock");
+
+    private static bool Recoloured(ShippedGame game, Button button) =>
+        SlotDecorator.SlotDecorator.SplitRecolorSuffix(game.Wardrobe.ItemOfButton(button)!).RecolorSuffix.Length > 0;
+
+    private static string BaseName(ShippedGame game, Button button) => SlotDecorator.SlotDecorator.SplitRecolorSuffix(game.Wardrobe.ItemOfButton(button)!).BaseName;
+
+    private static void Report(string what, (List<LoggedFrame?> Pressed, List<LoggedFrame> Unchanged) turns, double goalOver)
+    {
+        var drawn = turns.Pressed.OfType<LoggedFrame>().ToList();
+        var unchanged = Measure.Median(turns.Unchanged.Select(f => f.Work));
+        if (drawn.Count == 0)
+        {
+            Console.WriteLine($"{what}: none of {turns.Pressed.Count} presses drew a frame (goal <= {goalOver} ms over the unchanged frame: NOT met)");
+            return;
+        }
+
+        var frame = Measure.Median(drawn.Select(f => f.Work));
+        var over = frame - unchanged;
+        Console.WriteLine($"{what}: {drawn.Count} of {turns.Pressed.Count} presses drew a frame; the frame {Measure.Ms(frame)} ms (slowest {Measure.Ms(drawn.Max(f => f.Work))}) against the unchanged {Measure.Ms(unchanged)} ms: {Measure.Ms(over)} ms over it (goal <= {goalOver} ms: {(over <= goalOver ? "met" : "NOT met")}); before the present {Measure.Ms(Measure.Median(drawn.Select(f => f.BeforePresent)))} against {Measure.Ms(Measure.Median(turns.Unchanged.Select(f => f.BeforePresent)))} ms; on the screen {Measure.Ms(Measure.Median(drawn.Select(f => f.Shown!.Value)))} ms after the release");
+    }
 }

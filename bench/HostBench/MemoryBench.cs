@@ -40,14 +40,7 @@ internal static class MemoryBench
 
     private static System.Numerics.Vector2 Pick(ShippedGame game, string panel, Random random)
     {
-        var buttons = game.Mirror.Scene.FindObject(panel)!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive && Shown(b)).ToList();
-        return buttons[random.Next(buttons.Count)].Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter;
-    }
-
-    /// <summary>Whether the button's centre is inside the window, where a press reaches it.</summary>
-    private static bool Shown(Engine.Button button)
-    {
-        var c = button.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter;
-        return c.X is > 0 and < 540 && c.Y is > 0 and < 960;
+        var buttons = game.ShownButtons(panel);
+        return ShippedGame.Centre(buttons[random.Next(buttons.Count)]);
     }
 }

@@ -8,11 +8,14 @@ namespace Vesk.HostBench;
 
 /// <summary>
 /// The published game in its 540x960 window, pressed with xdotool where a headless copy of the scene, pressed the
-/// same way, has its buttons; neither shows ads, so both lay out alike.
+/// same way, has its buttons; neither shows ads, so both lay out alike. Its pictures go below its own data folder.
 /// </summary>
 internal sealed class ShippedGame : IDisposable
 {
     private static readonly string[] NoAds = ["--ads", "admob=nofill", "--ads", "unityads=nofill"];
+
+    /// <summary>How much earlier than xdotool's end the release may have reached the game.</summary>
+    private static readonly TimeSpan ReleaseSlack = TimeSpan.FromMilliseconds(20);
 
     private readonly string data = Directory.CreateTempSubdirectory("vesk-bench-").FullName;
     private readonly Process game;
@@ -31,7 +34,7 @@ internal sealed class ShippedGame : IDisposable
 
         Mirror.Advance(3);
         var start = new ProcessStartInfo(Measure.Built("Game")) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in NoAds.Concat(["--data-dir", data, "--quit-after", "600"]).Concat(args))
+        foreach (var arg in NoAds.Concat(["--data-dir", data, "--pictures-dir", Path.Combine(data, "Pictures"), "--quit-after", "600"]).Concat(args))
         {
             start.ArgumentList.Add(arg);
         }
@@ -48,6 +51,8 @@ internal sealed class ShippedGame : IDisposable
 
     public LineWaiter Lines { get; }
 
+    public SlotDecorator.SlotDecorator Wardrobe => Mirror.Scene.FindFirst<SlotDecorator.SlotDecorator>()!;
+
     public string Window => window;
 
     public int Id => game.Id;
@@ -57,13 +62,52 @@ internal sealed class ShippedGame : IDisposable
 
     public Vector2 ButtonNamed(string objectName) => Centre(Mirror.Scene.FindObject(objectName)!.GetComponent<Button>()!);
 
-    /// <summary>Presses the window and the headless copy at the same place; <paramref name="settle"/> seconds for glides after.</summary>
-    public void Press(Vector2 at, double settle = 1)
+    /// <summary>The active buttons of a panel ("GroupScroll", "ItemScroll") whose centres are in the panel's view, where a press reaches them.</summary>
+    public List<Button> ShownButtons(string panel)
+    {
+        var scroll = Mirror.Scene.FindObject(panel)!;
+        var view = scroll.GetComponent<RectTransform>()!.ScreenRect;
+        return [.. scroll.GetComponentsInChildren<Button>().Where(b => b.IsActive && view.Contains(Centre(b).X, Centre(b).Y))];
+    }
+
+    public static Vector2 Centre(Button button) => button.Owner.GetComponent<RectTransform>()!.ScreenCenter;
+
+    /// <summary>
+    /// Presses the window and the headless copy at the same place; <paramref name="settle"/> seconds for glides after.
+    /// Returns when the release was sent.
+    /// </summary>
+    public DateTime Press(Vector2 at, double settle = 1)
     {
         Xdo.Run("mousemove", "--window", window, Px(at.X), Px(at.Y), "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+        var released = DateTime.Now;
         Mirror.Click(at);
         Mirror.Advance((float)settle);
         Thread.Sleep(TimeSpan.FromSeconds(settle));
+        return released;
+    }
+
+    /// <summary>
+    /// Presses as <see cref="Press"/> does and reads the frame that the release drew (the game runs a button on its
+    /// release); none when the release drew no frame. The game must log its frames (--log-frames).
+    /// </summary>
+    public LoggedFrame? PressForFrame(Vector2 at, double settle = 1)
+    {
+        Lines.Clear();
+        // A frame logged before the release was sent is the press's (its pressed tint), not the release's.
+        var released = Press(at, settle) - ReleaseSlack;
+        return Lines.Taken().Select(LoggedFrame.Parse).LastOrDefault(f => f is { Shown: not null } && f.At >= released);
+    }
+
+    /// <summary>A frame of the unchanged scene, drawn whole: the window unmapped and mapped again asks to be drawn.</summary>
+    public LoggedFrame Redraw()
+    {
+        Xdo.Run("windowunmap", "--sync", window);
+        Thread.Sleep(100);
+        Lines.Clear();
+        Xdo.Run("windowmap", "--sync", window);
+        var frame = LoggedFrame.Parse(Lines.WaitFor("Frame drawn in", TimeSpan.FromSeconds(5)))!;
+        Thread.Sleep(200);
+        return frame;
     }
 
     /// <summary>The share of one core the game uses over the next seconds, in percent.</summary>
@@ -82,8 +126,6 @@ internal sealed class ShippedGame : IDisposable
         Mirror.Dispose();
         Directory.Delete(data, recursive: true);
     }
-
-    private static Vector2 Centre(Button button) => button.Owner.GetComponent<RectTransform>()!.ScreenCenter;
 
     private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

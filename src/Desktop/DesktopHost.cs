@@ -186,11 +186,12 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             var changed = (!window.Unseen && screen.MustDraw(list, events.TakeRedrawRequest())) || pendingCaptures.Count > 0;
             if (changed)
             {
-                DrawFrame(list);
+                var presenting = DrawFrame(list);
                 screen.Drawn(list);
                 if (options.LogFrames)
                 {
-                    LogFrame(clock.Elapsed - now, pressedAt);
+                    var work = clock.Elapsed - now;
+                    LogFrame(work, work - Stopwatch.GetElapsedTime(presenting), pressedAt);
                 }
 
                 pressedAt = 0;
@@ -218,7 +219,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {
             // The last frame once more, now with the capture.
-            DrawFrame(runtime.DrawList);
+            _ = DrawFrame(runtime.DrawList);
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
@@ -236,10 +237,10 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         SlotDecorator.CataloguePreload.Start(runtime);
     }
 
-    private void LogFrame(TimeSpan work, ulong pressedAt)
+    private void LogFrame(TimeSpan work, TimeSpan beforePresent, ulong pressedAt)
     {
         var press = pressedAt == 0 ? "" : $", {(SDL3.SDL_GetTicksNS() - pressedAt) / 1e6:F1} ms after the press";
-        log.Info($"Frame drawn in {work.TotalMilliseconds:F1} ms{press}");
+        log.Info($"Frame drawn in {work.TotalMilliseconds:F1} ms{press}; presenting began after {beforePresent.TotalMilliseconds:F1} ms");
     }
 
     private string? QuitReason(Runtime runtime, WindowEvents events, long frames, TimeSpan elapsed) =>
@@ -249,12 +250,15 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         : elapsed.TotalSeconds >= options.QuitAfterSeconds ? $"--quit-after {options.QuitAfterSeconds}"
         : null;
 
-    private void DrawFrame(DrawList list)
+    /// <summary>Draws the frame and shows it; returns when its present began (a <see cref="Stopwatch"/> timestamp).</summary>
+    private long DrawFrame(DrawList list)
     {
         renderer!.Draw(list);
         WritePendingCaptures();
+        var presenting = Stopwatch.GetTimestamp();
         SDL3.SDL_RenderPresent(window!.Renderer);
         ReportFinishedCaptures();
+        return presenting;
     }
 
     public void Dispose()

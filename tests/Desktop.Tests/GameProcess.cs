@@ -24,12 +24,6 @@ internal sealed class GameProcess : IDisposable
     {
     }
 
-    /// <summary>Another built program that drives the game, such as a benchmark.</summary>
-    public GameProcess(string assembly, XvfbDisplay? display, string[] args)
-        : this(assembly, display, new Dictionary<string, string?>(), args)
-    {
-    }
-
     private GameProcess(string assembly, XvfbDisplay? display, IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -62,8 +56,6 @@ internal sealed class GameProcess : IDisposable
     }
 
     public static string DesktopAssembly => Built("DesktopAssembly");
-
-    public static string HostBenchAssembly => Built("HostBenchAssembly");
 
     private static string Built(string key) =>
         typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;

@@ -42,7 +42,7 @@ internal sealed record HostOptions
     /// <summary>Log "Focus: name" each time the keyboard or gamepad focus moves.</summary>
     public bool TraceFocus { get; init; }
 
-    /// <summary>Log each drawn frame's time, and for a frame that reads a press the time from the press to the frame on the screen (benchmarks).</summary>
+    /// <summary>Log each drawn frame's time (and the part before its present), and for a frame that reads a press the time from the press to the frame on the screen (benchmarks).</summary>
     public bool LogFrames { get; init; }
 
     /// <summary>A PNG file that receives the last drawn frame when the game quits (automation).</summary>

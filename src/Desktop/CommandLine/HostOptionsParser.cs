@@ -35,7 +35,8 @@ internal static class HostOptionsParser
           --capture FILE       write the last drawn frame to this PNG file when quitting
           --trace-clicks       log each press of the primary button with the colliders under it, and each key
           --trace-focus        log "Focus: NAME" each time the focus moves to a control
-          --log-frames         log each drawn frame's time, and from a press or release to its frame on the screen
+          --log-frames         log each drawn frame's time to its present and the part before the present, and
+                               the time from a press or release to its frame on the screen
           --ads NETWORK=SETTINGS  how a simulated ad network behaves; repeatable, e.g. --ads admob=nofill
                                --ads unityads=fill=0.3,latency=0.5. NETWORK: admob or unityads. SETTINGS, comma-separated:
                                fill, nofill, fill=RATE (0..1), latency=SECONDS, init-ok, init-never, init-fail,
