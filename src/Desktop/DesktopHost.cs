@@ -25,6 +25,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private GpuTextures? textures;
     private TextRenderer? text;
     private FrameRenderer? renderer;
+    private WindowPresenter? presenter;
     private Gamepads? gamepads;
     private DeviceAudio? audio;
     private SdlLog? sdlLog;
@@ -80,6 +81,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         renderer = new FrameRenderer(window.Renderer, textures, text);
+        presenter = WindowPresenter.For(window, log);
         gamepads = new Gamepads(log);
         RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null));
         return 0;
@@ -180,10 +182,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             var list = runtime.BuildDrawList();
 
             // A window no one can see draws nothing; the redraw it asks for when it shows again brings the picture back.
-            var changed = (!window.Unseen && screen.MustDraw(list, events.TakeRedrawRequest())) || pendingCaptures.Count > 0;
+            var redraw = events.TakeRedrawRequest();
+            var changed = (!window.Unseen && screen.MustDraw(list, redraw)) || pendingCaptures.Count > 0;
             if (changed)
             {
-                DrawFrame(list);
+                DrawFrame(list, wholeWindow: redraw);
                 screen.Drawn(list);
                 if (options.LogFrames)
                 {
@@ -216,7 +219,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {
             // The last frame once more, now with the capture.
-            DrawFrame(runtime.DrawList);
+            DrawFrame(runtime.DrawList, wholeWindow: true);
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
@@ -235,11 +238,13 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         : elapsed.TotalSeconds >= options.QuitAfterSeconds ? $"--quit-after {options.QuitAfterSeconds}"
         : null;
 
-    private void DrawFrame(DrawList list)
+    /// <summary>The frame drawn and shown: a part of the window over the last frame where that is all that changed.</summary>
+    private void DrawFrame(DrawList list, bool wholeWindow)
     {
-        renderer!.Draw(list);
+        // A capture reads the frame back whole; an uncovered or resized window shows nothing of the last one.
+        var drawn = renderer!.Draw(list, overLast: presenter!.KeepsLastFrame && !wholeWindow && pendingCaptures.Count == 0);
         WritePendingCaptures();
-        SDL3.SDL_RenderPresent(window!.Renderer);
+        presenter.Present(drawn);
         ReportFinishedCaptures();
     }
 

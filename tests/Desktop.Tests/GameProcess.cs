@@ -63,6 +63,8 @@ internal sealed class GameProcess : IDisposable
 
     public static string DesktopAssembly => Built("DesktopAssembly");
 
+    public int Id => process.Id;
+
     public static string HostBenchAssembly => Built("HostBenchAssembly");
 
     private static string Built(string key) =>
