@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vesk.Desktop.Tests;
 
@@ -6,8 +6,11 @@ namespace Vesk.Desktop.Tests;
 /// A twinkle under a still camera is drawn and shown as the area it changed where GLX can show a part of the window,
 /// as whole frames elsewhere: either way the window shows, pixel for pixel, the frame drawn whole.
 /// </summary>
-public sealed class ChangedAreasWindowTests : IDisposable
+public sealed partial class ChangedAreasWindowTests : IDisposable
 {
+    private const int Stop = 19;
+    private const int Continue = 18;
+
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-areas-").FullName;
 
     [Theory]
@@ -29,7 +32,7 @@ public sealed class ChangedAreasWindowTests : IDisposable
 
         // Let go with the close request waiting: the game quits before another frame and draws the one shown whole once more.
         CloseRequest.Send(display, window);
-        Signal("CONT", game.Id);
+        Assert.Equal(0, Kill(game.Id, Continue));
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains(game.Lines, l => l.EndsWith("the window was closed", StringComparison.Ordinal));
 
@@ -53,13 +56,13 @@ public sealed class ChangedAreasWindowTests : IDisposable
     {
         for (var attempt = 0; attempt < 1000; attempt++)
         {
-            Signal("STOP", game);
+            Assert.Equal(0, Kill(game, Stop));
             if (WaitingForEvents(game))
             {
                 return;
             }
 
-            Signal("CONT", game);
+            Assert.Equal(0, Kill(game, Continue));
         }
 
         Assert.Fail("the game was never caught between frames");
@@ -68,12 +71,9 @@ public sealed class ChangedAreasWindowTests : IDisposable
     private static bool WaitingForEvents(int game)
     {
         var call = File.ReadAllText($"/proc/{game}/task/{game}/syscall").Split(' ')[0];
-        return call is "7" or "271";
+        return RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? call is "73" : call is "7" or "271";
     }
 
-    private static void Signal(string name, int game)
-    {
-        using var kill = Process.Start("kill", ["-" + name, game.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-        kill.WaitForExit();
-    }
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int pid, int signal);
 }
