@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using StbImageSharp;
 using Vesk.Engine;
 using Vesk.Packages;
 using Vesk.Packages.Ads;
@@ -32,20 +33,25 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
     public int Run()
     {
-        // Opening the window takes longest; the font's glyphs and the scene (no window needed) are made meanwhile, side by side.
-        sdlLog = SdlLog.RouteTo(log);
+        // Opening the window takes longest. Meanwhile, side by side: the texts' table (read once, for the font's glyphs
+        // and the game), the scene with the pixels of its first frame, the glyphs and the window's icon; none of them
+        // needs the window.
         if (!SdlWindow.DisplayNamed())
         {
             Console.Error.WriteLine(SdlWindow.NoDisplay);
             return 1;
         }
 
+        var contentRoot = SceneLocator.ContentRootOf(scenePath);
+        var texts = Task.Run(() => LocalizationTable.Load(contentRoot, log));
+        var preparing = Task.Run(() => Prepare(texts));
         var rendering = Task.Run(() =>
         {
             using var fonts = FontChain.Load(log);
-            return GlyphAtlas.Render(fonts, TableTexts.Of(SceneLocator.ContentRootOf(scenePath)), log);
+            return GlyphAtlas.Render(fonts, TableTexts.Of(texts.GetAwaiter().GetResult()), log);
         });
-        var preparing = Task.Run(Prepare);
+        var icon = Task.Run(() => WindowIcon.Read(contentRoot, log));
+        sdlLog = SdlLog.RouteTo(log);
         if (!SdlWindow.Start(WindowTitle))
         {
             Console.Error.WriteLine(SdlWindow.NoDisplay);
@@ -62,7 +68,6 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         window = opened;
-        WindowIcon.Set(window, SceneLocator.ContentRootOf(scenePath), log);
         var (runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
         textures = new GpuTextures(window.Renderer, decodedAhead);
@@ -83,26 +88,25 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         renderer = new FrameRenderer(window.Renderer, textures, text);
         presenter = WindowPresenter.For(window, log);
         gamepads = new Gamepads(log);
-        RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null));
+        RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null), icon);
         return 0;
     }
 
-    /// <summary>Off the main thread, while the window opens: the scene and the pixels it shows first.</summary>
-    private (Runtime Runtime, bool Loaded) Prepare()
+    /// <summary>Off the main thread, while the window opens: the scene and the pixels it shows first, and no more.</summary>
+    private (Runtime Runtime, bool Loaded) Prepare(Task<LocalizationTable> texts)
     {
-        var runtime = CreateRuntime();
+        var runtime = CreateRuntime(texts);
         var loaded = runtime.LoadScene(scenePath);
         if (loaded)
         {
             // Decoded ahead of the window's first frame, which then only uploads.
-            decodedAhead.Decode(runtime.BuildDrawList(), _ => false);
-            SlotDecorator.CataloguePreload.Read(runtime);
+            decodedAhead.DecodeFirstFrame(runtime.BuildDrawList());
         }
 
         return (runtime, loaded);
     }
 
-    private Runtime CreateRuntime()
+    private Runtime CreateRuntime(Task<LocalizationTable> texts)
     {
         var runtime = new Runtime(
             new RuntimeOptions
@@ -117,7 +121,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             log,
             this);
         GameServices.AddTo(runtime.Services);
-        AddChosenServices(runtime);
+        AddChosenServices(runtime, texts);
         FocusNavigator.Of(runtime).TracesFocus = options.TraceFocus;
         if (options.Reset)
         {
@@ -137,11 +141,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     }
 
     /// <summary>The ad network, the gallery folder and the language the command line chose.</summary>
-    private void AddChosenServices(Runtime runtime)
+    private void AddChosenServices(Runtime runtime, Task<LocalizationTable> texts)
     {
         runtime.Services.Add(SimulatedAdNetwork.Threaded(runtime, options.Ads));
         runtime.Services.Add(new Gallery(PicturesFolder.Locate(Environment.GetEnvironmentVariable, runtime.Application.ProductName, options.PicturesDir)));
-        runtime.Services.Add(Localization.For(runtime, options.Language, Environment.GetEnvironmentVariable));
+        runtime.Services.Add(Localization.For(runtime, texts.GetAwaiter().GetResult(), options.Language, Environment.GetEnvironmentVariable));
         log.Info($"Texts in '{Localization.Of(runtime).CurrentLanguage}', gallery pictures in {Gallery.Of(runtime).Folder}");
     }
 
@@ -150,7 +154,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     /// a frame that changes nothing on the screen is not drawn, and between frames the host sleeps until the next
     /// one is due or input arrives, which is answered in the very next frame.
     /// </summary>
-    private void RunLoop(Runtime runtime, WindowEvents events)
+    private void RunLoop(Runtime runtime, WindowEvents events, Task<ImageResult?> icon)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(runtime);
@@ -177,7 +181,6 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             runtime.RunFrame((float)(now - previous).TotalSeconds);
             previous = now;
 
-            // The sound device opens after the first frame is on the screen; the commands of that frame wait for it.
             audio?.Mirror(runtime.Audio);
             var list = runtime.BuildDrawList();
 
@@ -199,8 +202,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             if (++frames == 1)
             {
                 log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
-                audio = DeviceAudio.Open(log);
-                audio.Mirror(runtime.Audio);
+                AfterFirstFrame(runtime, icon);
             }
 
             // A run counting its frames (--frames) takes them back to back rather than resting between them.
@@ -223,6 +225,18 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
+    }
+
+    /// <summary>
+    /// What the first frame does not draw waits for it to be on the screen: the sound device (the commands of that
+    /// frame wait for it), the window's icon, and the catalogue read for the dice.
+    /// </summary>
+    private void AfterFirstFrame(Runtime runtime, Task<ImageResult?> icon)
+    {
+        audio = DeviceAudio.Open(log);
+        audio.Mirror(runtime.Audio);
+        WindowIcon.Set(window!, icon.GetAwaiter().GetResult());
+        SlotDecorator.CataloguePreload.Start(runtime);
     }
 
     private void LogFrame(TimeSpan work, ulong pressedAt)

@@ -13,6 +13,7 @@ internal static class Program
             return RenderCommand.Run(args);
         }
 
+        LoadBeside();
         var (options, error) = HostOptionsParser.Parse(args);
         if (options is null)
         {
@@ -39,6 +40,24 @@ internal static class Program
         using var host = new DesktopHost(options, log, scene);
         return host.Run();
     }
+
+    /// <summary>
+    /// The console's writer, the SDL library and the thread pool take some milliseconds each to load, and the window
+    /// waits for them; they load on a thread of their own while the command line is read and the log file opens.
+    /// </summary>
+    private static void LoadBeside() => new Thread(static () =>
+    {
+        _ = Console.Out;
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => { }, null);
+        try
+        {
+            _ = SDL.SDL3.SDL_GetVersion();
+        }
+        catch (DllNotFoundException)
+        {
+            // The window says so when it opens.
+        }
+    }).Start();
 
     /// <summary>The log file, or none (with a note on stderr) when it can't be opened: the game still runs.</summary>
     private static FileLogSink? OpenLogFile(string path)

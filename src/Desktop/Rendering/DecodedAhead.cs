@@ -17,8 +17,16 @@ internal sealed class DecodedAhead
     private readonly Dictionary<Engine.Texture, byte[]> decoded = new(ReferenceEqualityComparer.Instance);
     private readonly List<Engine.Texture> notUploaded = [];
 
-    /// <summary>Decodes the list's textures read from files that are not on the GPU yet (safe before the window opens).</summary>
-    public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
+    /// <summary>Decodes the list's textures read from files that are not on the GPU yet.</summary>
+    public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded) => Decode(list, isUploaded, LargestBytes);
+
+    /// <summary>
+    /// Before the window opens, off the main thread: every texture of the list however large (a buffer above the
+    /// pool's sizes is the first frame's alone), so the first frame only uploads them.
+    /// </summary>
+    public void DecodeFirstFrame(Engine.DrawList list) => Decode(list, _ => false, int.MaxValue);
+
+    private void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, int largestBytes)
     {
         foreach (var draw in list.World)
         {
@@ -31,14 +39,14 @@ internal sealed class DecodedAhead
         }
 
         NoteIfNew(list.Backdrop, isUploaded);
-        Decode(notUploaded);
+        Decode(notUploaded, largestBytes);
         notUploaded.Clear();
     }
 
     /// <summary>Decodes the textures (read from files, not on the GPU yet) when there are several; others decode as they upload.</summary>
-    private void Decode(List<Engine.Texture> textures)
+    private void Decode(List<Engine.Texture> textures, int largestBytes)
     {
-        textures.RemoveAll(t => t.ByteCount > LargestBytes || decoded.ContainsKey(t));
+        textures.RemoveAll(t => t.ByteCount > largestBytes || decoded.ContainsKey(t));
         if (textures.Count < 4)
         {
             return;

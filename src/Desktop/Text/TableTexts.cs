@@ -7,9 +7,8 @@ namespace Vesk.Desktop;
 internal static class TableTexts
 {
     /// <summary>The texts of the table under the content root; the game reports a broken table itself, so this stays quiet.</summary>
-    public static List<string> Of(string contentRoot)
-    {
-        var table = LocalizationTable.Load(contentRoot, new Log());
-        return [.. table.Codes.SelectMany(code => table.Keys(code).Select(key => table.Text(key, code)!))];
-    }
+    public static List<string> Of(string contentRoot) => Of(LocalizationTable.Load(contentRoot, new Log()));
+
+    public static List<string> Of(LocalizationTable table) =>
+        [.. table.Codes.SelectMany(code => table.Keys(code).Select(key => table.Text(key, code)!))];
 }

@@ -9,18 +9,26 @@ internal static unsafe class WindowIcon
 {
     public const string RelativePath = "Resources/UI/window-icon.png";
 
-    public static void Set(SdlWindow window, string contentRoot, Log log)
+    /// <summary>The icon's pixels, or none (with a warning); needs no window, so it is read while the window opens.</summary>
+    public static ImageResult? Read(string contentRoot, Log log)
     {
         var path = Path.Combine(contentRoot, RelativePath);
-        ImageResult image;
         try
         {
             using var file = File.OpenRead(path);
-            image = ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
+            return ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             log.Warning($"The window icon {path} could not be read ({e.Message})");
+            return null;
+        }
+    }
+
+    public static void Set(SdlWindow window, ImageResult? image)
+    {
+        if (image is null)
+        {
             return;
         }
 

@@ -33,9 +33,7 @@ public sealed class Runtime : IDisposable
         };
         Scene = new Scene(this);
         Reader = new SceneReader(Types, Resources, log);
-        Resources.RegisterImporter("json", ReadTemplate);
-        ImageImporter.Register(Resources);
-        WavImporter.Register(Resources);
+        AddImporters(Resources, Reader);
         Resources.AddReferenceRoots(Scene.VisitComponents);
         Resources.AddReferenceRoots(visit => visit(RenderSettings.Skybox));
         Audio = new AudioSystem(Clock);
@@ -159,9 +157,27 @@ public sealed class Runtime : IDisposable
         Services.AddGeneric(typeof(SingleInstance<>));
     }
 
-    private Template ReadTemplate(AssetSource source)
+    /// <summary>
+    /// A loader of the same content that shares no cache with <see cref="Resources"/>, which belongs to the main
+    /// thread: work on another thread reads through one of its own.
+    /// </summary>
+    public ResourceLoader NewResourceLoader()
     {
-        var roots = Reader.Read(source.ResourcePath, File.ReadAllText(source.FullPath));
+        var loader = new ResourceLoader(Resources.ContentRoot, Log);
+        AddImporters(loader, new SceneReader(Types, loader, Log));
+        return loader;
+    }
+
+    private static void AddImporters(ResourceLoader loader, SceneReader reader)
+    {
+        loader.RegisterImporter("json", source => ReadTemplate(reader, source));
+        ImageImporter.Register(loader);
+        WavImporter.Register(loader);
+    }
+
+    private static Template ReadTemplate(SceneReader reader, AssetSource source)
+    {
+        var roots = reader.Read(source.ResourcePath, File.ReadAllText(source.FullPath));
         return roots is [var root, ..] ? new Template(root) : throw new FormatException("the template has no object");
     }
 

@@ -5,9 +5,32 @@ namespace Vesk.SlotDecorator;
 public sealed partial class SlotDecorator
 {
     private WardrobeCatalogue? catalogue;
+    private Task<WardrobeCatalogue>? catalogueRead;
 
-    /// <summary>The catalogue's groups, items, variants and slots, read when first asked for.</summary>
-    internal WardrobeCatalogue Catalogue => catalogue ??= WardrobeCatalogue.Read(this);
+    /// <summary>
+    /// The catalogue's groups, items, variants and slots: read when first asked for, or taken from the read started by
+    /// <see cref="StartReadingCatalogue"/>, waiting for its end when it is still on its way.
+    /// </summary>
+    internal WardrobeCatalogue Catalogue => catalogue ??= catalogueRead?.GetAwaiter().GetResult() ?? ReadCatalogue();
+
+    /// <summary>
+    /// Reads the catalogue on the thread pool, through a loader of its own (the game's belongs to the main thread),
+    /// so the first dice roll reads no item template.
+    /// </summary>
+    internal void StartReadingCatalogue()
+    {
+        if (catalogue is null && catalogueRead is null)
+        {
+            var groups = CatalogueGroupNames();
+            var (resources, log) = (Runtime.NewResourceLoader(), Runtime.Log);
+            catalogueRead = Task.Run(() => WardrobeCatalogue.Read(groups, resources, log));
+        }
+    }
+
+    private WardrobeCatalogue ReadCatalogue() => WardrobeCatalogue.Read(CatalogueGroupNames(), Runtime.NewResourceLoader(), Runtime.Log);
+
+    private List<string> CatalogueGroupNames() =>
+        itemGroupsLists.SelectMany(l => l.groups ?? []).OfType<ItemGroup>().Select(g => g.GetBaseName()).ToList();
 
     /// <summary>The items of the default outfit, in the order they are put on.</summary>
     internal IEnumerable<string> DefaultItemNames => iconsOfItemsEquippedByDefault.Select(GetItemNameForIcon);

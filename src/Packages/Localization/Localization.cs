@@ -29,9 +29,12 @@ public sealed class Localization
     public static Localization Of(Runtime runtime) => runtime.Services.Get<Localization>();
 
     /// <summary>The game's texts in the language asked for (a code such as "ru"), else the system locale's, else English.</summary>
-    public static Localization For(Runtime runtime, string? requested, Func<string, string?> environment)
+    public static Localization For(Runtime runtime, string? requested, Func<string, string?> environment) =>
+        For(runtime, LocalizationTable.Load(runtime.ContentRoot, runtime.Log), requested, environment);
+
+    /// <summary>The same, over a table already loaded (a host that reads it once for its font and the game).</summary>
+    public static Localization For(Runtime runtime, LocalizationTable table, string? requested, Func<string, string?> environment)
     {
-        var table = LocalizationTable.Load(runtime.ContentRoot, runtime.Log);
         var locale = requested ?? SystemLocale.Locale(environment);
         if (locale is not null && SystemLocale.Match(locale, table.Codes) is { } code)
         {

@@ -27,23 +27,12 @@ internal sealed class WardrobeCatalogue
     /// <summary>The item an item name (variant included) belongs to; none for a name the catalogue doesn't have.</summary>
     public CatalogueItem? ItemOf(string itemName) => itemOfName.GetValueOrDefault(itemName);
 
-    /// <summary>Icons whose names are no item names and items without a template are left out, with a warning each.</summary>
-    public static WardrobeCatalogue Read(SlotDecorator wardrobe)
-    {
-        var resources = wardrobe.Runtime.Resources;
-        var groups = new List<CatalogueGroup>();
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var group in wardrobe.ItemGroupsLists.SelectMany(l => l.groups ?? []))
-        {
-            if (group is not null && seen.Add(group.GetBaseName()))
-            {
-                groups.Add(ReadGroup(group.GetBaseName(), resources, wardrobe.Runtime.Log));
-            }
-        }
-
-        resources.ReleaseUnused();
-        return new WardrobeCatalogue(groups);
-    }
+    /// <summary>
+    /// Reads the groups through the loader given, safe on any thread when the loader is the caller's own. Icons whose
+    /// names are no item names and items without a template are left out, with a warning each.
+    /// </summary>
+    public static WardrobeCatalogue Read(IEnumerable<string> groupBaseNames, ResourceLoader resources, Log log) =>
+        new(groupBaseNames.Distinct(StringComparer.Ordinal).Select(group => ReadGroup(group, resources, log)).ToList());
 
     private static CatalogueGroup ReadGroup(string group, ResourceLoader resources, Log log)
     {
