@@ -35,7 +35,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private bool paintingTop;
     private Vector2 offset;
 
-    // The window's area this frame draws, when it draws only a part of it over the last frame; the window's size then.
+    // The window's area this frame draws when it draws only a part over the last frame, and the size the last was drawn at.
     private SDL_Rect? part;
     private SDL_Rect lastWindow;
 
@@ -98,7 +98,6 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
 
     private void DrawParts(DrawList list, bool newPixels, SDL_Rect window)
     {
-
         // Still, moving, still, ..., still: the first still part holds the backdrop, the last the screen layer. With
         // nothing moving, a cache would only cost a copy: the frame is drawn as one.
         var runs = moving.Runs;
