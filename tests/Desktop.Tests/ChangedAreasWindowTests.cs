@@ -51,7 +51,7 @@ public sealed partial class ChangedAreasWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>Stops the game while its main thread waits for events (poll or ppoll), so no frame is half drawn.</summary>
+    /// <summary>Stops the game while its main thread waits for events, so no frame is half drawn or half shown.</summary>
     private static void HoldBetweenFrames(int game)
     {
         for (var attempt = 0; attempt < 1000; attempt++)
@@ -68,10 +68,15 @@ public sealed partial class ChangedAreasWindowTests : IDisposable
         Assert.Fail("the game was never caught between frames");
     }
 
+    /// <summary>
+    /// Whether the main thread is in SDL's wait for events: a ppoll with a time limit. The X connection's wait for a
+    /// reply, during a present, has none.
+    /// </summary>
     private static bool WaitingForEvents(int game)
     {
-        var call = File.ReadAllText($"/proc/{game}/task/{game}/syscall").Split(' ')[0];
-        return RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? call is "73" : call is "7" or "271";
+        var call = File.ReadAllText($"/proc/{game}/task/{game}/syscall").Split(' ');
+        var ppoll = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "73" : "271";
+        return call.Length > 3 && call[0] == ppoll && call[3] != "0x0";
     }
 
     [LibraryImport("libc", EntryPoint = "kill")]
