@@ -26,6 +26,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private GpuTextures? textures;
     private TextRenderer? text;
     private FrameRenderer? renderer;
+    private WindowPresenter? presenter;
     private Gamepads? gamepads;
     private DeviceAudio? audio;
     private SdlLog? sdlLog;
@@ -85,6 +86,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         renderer = new FrameRenderer(window.Renderer, textures, text);
+        presenter = WindowPresenter.For(window, log);
         gamepads = new Gamepads(log);
         RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null), icon);
         return 0;
@@ -183,10 +185,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             var list = runtime.BuildDrawList();
 
             // A window no one can see draws nothing; the redraw it asks for when it shows again brings the picture back.
-            var changed = (!window.Unseen && screen.MustDraw(list, events.TakeRedrawRequest())) || pendingCaptures.Count > 0;
+            var redraw = events.TakeRedrawRequest();
+            var changed = (!window.Unseen && screen.MustDraw(list, redraw)) || pendingCaptures.Count > 0;
             if (changed)
             {
-                var presenting = DrawFrame(list);
+                var presenting = DrawFrame(list, wholeWindow: redraw);
                 screen.Drawn(list);
                 if (options.LogFrames)
                 {
@@ -219,7 +222,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {
             // The last frame once more, now with the capture.
-            _ = DrawFrame(runtime.DrawList);
+            _ = DrawFrame(runtime.DrawList, wholeWindow: true);
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
@@ -250,13 +253,17 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         : elapsed.TotalSeconds >= options.QuitAfterSeconds ? $"--quit-after {options.QuitAfterSeconds}"
         : null;
 
-    /// <summary>Draws the frame and shows it; returns when its present began (a <see cref="Stopwatch"/> timestamp).</summary>
-    private long DrawFrame(DrawList list)
+    /// <summary>
+    /// The frame drawn and shown: a part of the window over the last frame where that is all that changed. Returns
+    /// when its present began (a <see cref="Stopwatch"/> timestamp).
+    /// </summary>
+    private long DrawFrame(DrawList list, bool wholeWindow)
     {
-        renderer!.Draw(list);
+        // A capture reads the frame back whole; an uncovered or resized window shows nothing of the last one.
+        var drawn = renderer!.Draw(list, overLast: presenter!.KeepsLastFrame && !wholeWindow && pendingCaptures.Count == 0);
         WritePendingCaptures();
         var presenting = Stopwatch.GetTimestamp();
-        SDL3.SDL_RenderPresent(window!.Renderer);
+        presenter.Present(drawn);
         ReportFinishedCaptures();
         return presenting;
     }

@@ -57,6 +57,8 @@ internal sealed class GameProcess : IDisposable
 
     public static string DesktopAssembly => Built("DesktopAssembly");
 
+    public int Id => process.Id;
+
     private static string Built(string key) =>
         typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == key).Value!;
 

@@ -62,6 +62,28 @@ public sealed class MovingSpritesTests
         Assert.False(moving.OnlySpritesMoved);
     }
 
+    [Fact]
+    public void The_changed_area_covers_a_moved_sprite_where_it_was_and_where_it_is_and_no_still_one()
+    {
+        var moving = new MovingSprites();
+        var before = World(6, _ => 0);
+        moving.Next(before);
+        var after = World(6, _ => 0);
+        after.World[2] = after.World[2] with { Position = new Vector2(2, 3) };
+        moving.Next(after);
+
+        Assert.True(moving.Changed.Contains(Area(before, 2)));
+        Assert.True(moving.Changed.Contains(Area(after, 2)));
+        Assert.False(moving.Changed.IntersectsWith(Area(after, 5)));
+        Assert.True(moving.OnlySpritesMoved);
+    }
+
+    private static System.Drawing.RectangleF Area(DrawList list, int sprite)
+    {
+        var draw = list.World[sprite];
+        return list.Projection.SpriteRect(draw.Sprite, draw.Position, draw.Scale);
+    }
+
     private static DrawList World(int sprites, Func<int, int> step)
     {
         var list = new DrawList();

@@ -35,18 +35,33 @@ internal sealed unsafe partial class FrameRenderer
         }
     }
 
+    /// <summary>Clips to <paramref name="to"/> (none for empty), within the part of the window this frame draws.</summary>
     private void SetClip(DrawRect to)
     {
         batch.Flush();
+        var frame = OnClippedWindow ? part : null;
         if (to.IsEmpty)
         {
-            SDL3.SDL_SetRenderClipRect(renderer, null);
+            if (frame is { } whole)
+            {
+                SDL3.SDL_SetRenderClipRect(renderer, &whole);
+            }
+            else
+            {
+                SDL3.SDL_SetRenderClipRect(renderer, null);
+            }
+
             return;
         }
 
         var left = (int)MathF.Floor(to.Left);
         var top = (int)MathF.Floor(to.Top);
         var rect = new SDL_Rect { x = left, y = top, w = (int)MathF.Ceiling(to.Right) - left, h = (int)MathF.Ceiling(to.Bottom) - top };
+        if (frame is { } drawn && !SDL3.SDL_GetRectIntersection(&rect, &drawn, &rect))
+        {
+            rect = new SDL_Rect { x = drawn.x, y = drawn.y };
+        }
+
         SDL3.SDL_SetRenderClipRect(renderer, &rect);
     }
 

@@ -9,7 +9,7 @@ namespace Vesk.Desktop;
 /// <summary>
 /// Draws one frame's draw list: the backdrop covering the window, the world through the camera, then the screen
 /// layer. The still parts between the runs of moving sprites are each kept as a cached picture, so a twinkle or a
-/// glide costs those pictures and what moves.
+/// glide costs those pictures and what moves; over a kept last frame, a twinkle draws only the area it changed.
 /// </summary>
 internal sealed unsafe partial class FrameRenderer : IDisposable
 {
@@ -35,6 +35,10 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private bool paintingTop;
     private Vector2 offset;
 
+    // The window's area this frame draws when it draws only a part over the last frame, and the size the last was drawn at.
+    private SDL_Rect? part;
+    private SDL_Rect lastWindow;
+
     public FrameRenderer(SDL_Renderer* renderer, GpuTextures textures, TextRenderer text)
     {
         this.renderer = renderer;
@@ -49,7 +53,12 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     /// <summary>Whether the frame drawn last changed only sprites moving under a still camera (a twinkle, not a glide).</summary>
     public bool OnlySpritesMoved => moving.OnlySpritesMoved;
 
-    public void Draw(DrawList list)
+    /// <summary>
+    /// Draws the frame and returns the window area it drew. With <paramref name="overLast"/> (the window's back buffer
+    /// still holds the frame drawn last), a frame in which only sprites moved under a still camera draws only where
+    /// they are and were; any other frame draws the whole window.
+    /// </summary>
+    public SDL_Rect Draw(DrawList list, bool overLast)
     {
         textures.DecodeAhead(list);
         var newPixels = textures.HasNewPixels(list);
@@ -58,7 +67,37 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         int width, height;
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
         var window = new SDL_Rect { w = width, h = height };
+        var changed = Covering(moving.Changed, window);
+        var sameWindow = window.w == lastWindow.w && window.h == lastWindow.h;
+        lastWindow = window;
+        part = overLast && sameWindow && !newPixels && moving.OnlySpritesMoved && !moving.Changed.IsEmpty ? changed : null;
+        if (part is { } clip)
+        {
+            SDL3.SDL_SetRenderClipRect(renderer, &clip);
+        }
 
+        DrawParts(list, newPixels, window);
+        if (part is not null)
+        {
+            SDL3.SDL_SetRenderClipRect(renderer, null);
+        }
+
+        textures.FrameDrawn();
+        return part ?? window;
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in layers)
+        {
+            layer.Dispose();
+        }
+
+        white?.Destroy();
+    }
+
+    private void DrawParts(DrawList list, bool newPixels, SDL_Rect window)
+    {
         // Still, moving, still, ..., still: the first still part holds the backdrop, the last the screen layer. With
         // nothing moving, a cache would only cost a copy: the frame is drawn as one.
         var runs = moving.Runs;
@@ -72,7 +111,6 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
 
             (painting, paintingBottom, paintingTop) = ((0, count), true, true);
             Paint(Vector2.Zero);
-            textures.FrameDrawn();
             return;
         }
 
@@ -89,18 +127,6 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
                 stillFrom = runs[i].To;
             }
         }
-
-        textures.FrameDrawn();
-    }
-
-    public void Dispose()
-    {
-        foreach (var layer in layers)
-        {
-            layer.Dispose();
-        }
-
-        white?.Destroy();
     }
 
     private CachedLayer Layer(int index)
@@ -129,7 +155,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         layer.Draw(newPixels, area, paint);
     }
 
-    /// <summary>The window pixels the sprites cover, whole pixels with a pixel's margin for smoothing.</summary>
+    /// <summary>The window pixels the sprites cover.</summary>
     private static SDL_Rect Bounds(DrawList list, int from, int to, SDL_Rect window)
     {
         var covered = DrawRect.Empty;
@@ -139,6 +165,12 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
             covered = covered.IsEmpty ? r : DrawRect.Union(covered, r);
         }
 
+        return Covering(covered, window);
+    }
+
+    /// <summary>The window pixels of an area, whole pixels with a pixel's margin for smoothing.</summary>
+    private static SDL_Rect Covering(DrawRect covered, SDL_Rect window)
+    {
         var left = Math.Max(0, (int)MathF.Floor(covered.Left) - 1);
         var top = Math.Max(0, (int)MathF.Floor(covered.Top) - 1);
         var right = Math.Min(window.w, (int)MathF.Ceiling(covered.Right) + 1);
@@ -154,7 +186,16 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         {
             var clear = SdlColor.From(current.ClearColor);
             SDL3.SDL_SetRenderDrawColorFloat(renderer, clear.r, clear.g, clear.b, 1f);
-            SDL3.SDL_RenderClear(renderer);
+            if (OnClippedWindow)
+            {
+                // A clear would wipe the whole window, clip or not.
+                SDL3.SDL_RenderFillRect(renderer, null);
+            }
+            else
+            {
+                SDL3.SDL_RenderClear(renderer);
+            }
+
             int width, height;
             SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
             if (current.Backdrop is { } backdrop && textures.TryGet(backdrop, out var sky))
@@ -203,6 +244,9 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
             batch.Add(texture, source, Placed(list.Projection.SpriteRect(sprite, draw.Position, draw.Scale)), SdlColor.From(draw.Color));
         }
     }
+
+    /// <summary>Whether painting goes straight onto a window of which this frame draws only a part.</summary>
+    private bool OnClippedWindow => part is not null && SDL3.SDL_GetRenderTarget(renderer) is null;
 
     private static SDL_FRect Rect(DrawRect r) => new() { x = r.X, y = r.Y, w = r.Width, h = r.Height };
 

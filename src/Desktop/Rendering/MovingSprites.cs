@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vesk.Engine;
+using DrawRect = System.Drawing.RectangleF;
 
 namespace Vesk.Desktop;
 
@@ -30,6 +31,9 @@ internal sealed class MovingSprites
     /// <summary>Whether this frame's change was sprites moving under a still camera, with the same sprites drawn as before.</summary>
     public bool OnlySpritesMoved { get; private set; }
 
+    /// <summary>The window area of the sprites that changed this frame, where they are and where they were: what a frame in which only sprites moved changes.</summary>
+    public DrawRect Changed { get; private set; }
+
     /// <summary>Takes the list of the frame about to be drawn.</summary>
     public void Next(DrawList list)
     {
@@ -38,6 +42,7 @@ internal sealed class MovingSprites
         var sameSprites = world.Count == previous.World.Count;
         var cameraMoved = list.Projection != previous.Projection;
         var anyMoved = false;
+        var changed = DrawRect.Empty;
         if (!sameSprites)
         {
             // Sprites came or went (an item, an effect): nothing has moved yet, the caches start again.
@@ -52,15 +57,21 @@ internal sealed class MovingSprites
                 {
                     changedAt[i] = frame;
                     anyMoved = true;
+                    changed = Union(changed, Union(Area(list.Projection, world[i]), Area(previous.Projection, previous.World[i])));
                 }
             }
         }
 
         OnlySpritesMoved = sameSprites && !cameraMoved && anyMoved && list.Backdrop == previous.Backdrop
             && list.ClearColor == previous.ClearColor && CollectionsMarshal.AsSpan(list.Screen).SequenceEqual(CollectionsMarshal.AsSpan(previous.Screen));
+        Changed = changed;
         previous.CopyFrom(list);
         FindRuns();
     }
+
+    private static DrawRect Area(CameraProjection projection, in SpriteDraw draw) => projection.SpriteRect(draw.Sprite, draw.Position, draw.Scale);
+
+    private static DrawRect Union(DrawRect a, DrawRect b) => a.IsEmpty ? b : b.IsEmpty ? a : DrawRect.Union(a, b);
 
     private void FindRuns()
     {

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Vesk.Desktop.Tests;
+
+/// <summary>
+/// A twinkle under a still camera is drawn and shown as the area it changed where GLX can show a part of the window,
+/// as whole frames elsewhere: either way the window shows, pixel for pixel, the frame drawn whole.
+/// </summary>
+public sealed partial class ChangedAreasWindowTests : IDisposable
+{
+    private const int Stop = 19;
+    private const int Continue = 18;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("vesk-areas-").FullName;
+
+    [Theory]
+    [InlineData(null, "Presenting changed areas")]
+    [InlineData("no-such-libGL.so", "Presenting whole frames")]
+    public void After_frames_of_a_twinkle_the_window_shows_the_frame_drawn_whole(string? glLibrary, string presenting)
+    {
+        using var display = new XvfbDisplay();
+        var whole = Path.Combine(folder, "whole.png");
+        var environment = new Dictionary<string, string?> { ["SDL_OPENGL_LIBRARY"] = glLibrary };
+        using var game = new GameProcess(display, environment, "--scene", WindowTests.Fixture("Scenes/layers.json"), "--data-dir", folder, "--log-frames", "--capture", whole);
+        game.WaitForLine(presenting);
+        var window = display.FindGameWindow();
+
+        // A second of frames in which only the star changed, then the game held between two of them.
+        game.WaitForLines("Frame drawn", 40);
+        HoldBetweenFrames(game.Id);
+        var shown = display.Capture(window, Path.Combine(folder, "shown.png"));
+
+        // Let go with the close request waiting: the game quits before another frame and draws the one shown whole once more.
+        CloseRequest.Send(display, window);
+        Assert.Equal(0, Kill(game.Id, Continue));
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Lines, l => l.EndsWith("the window was closed", StringComparison.Ordinal));
+
+        var drawn = Screenshot.Load(whole);
+        var differing = 0;
+        for (var y = 0; y < drawn.Height; y++)
+        {
+            for (var x = 0; x < drawn.Width; x++)
+            {
+                differing += shown.At(x, y) == drawn.At(x, y) ? 0 : 1;
+            }
+        }
+
+        Assert.True(differing == 0, $"{differing} pixels of the window differ from the frame drawn whole (see {folder})");
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Stops the game while its main thread waits for events, so no frame is half drawn or half shown.</summary>
+    private static void HoldBetweenFrames(int game)
+    {
+        for (var attempt = 0; attempt < 1000; attempt++)
+        {
+            Assert.Equal(0, Kill(game, Stop));
+            if (WaitingForEvents(game))
+            {
+                return;
+            }
+
+            Assert.Equal(0, Kill(game, Continue));
+        }
+
+        Assert.Fail("the game was never caught between frames");
+    }
+
+    /// <summary>
+    /// Whether the main thread is in SDL's wait for events: a ppoll with a time limit. The X connection's wait for a
+    /// reply, during a present, has none.
+    /// </summary>
+    private static bool WaitingForEvents(int game)
+    {
+        var call = File.ReadAllText($"/proc/{game}/task/{game}/syscall").Split(' ');
+        var ppoll = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "73" : "271";
+        return call.Length > 3 && call[0] == ppoll && call[3] != "0x0";
+    }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int pid, int signal);
+}
