@@ -31,6 +31,24 @@ public sealed class WindowShapeTests
         Assert.Equal(landscape, panel.Left > 0 && panel.Top < height / 2f);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1100, 620)]
+    public void The_effect_picker_sits_at_the_end_of_the_group_row_clear_of_the_item_grid(int width, int height)
+    {
+        using var host = GameHost.Start(RepositoryContent.Root, GameContent.MainScene, screenWidth: width, screenHeight: height);
+        host.Step(2);
+        var tab = Rect(host, "Tab_list_scene");
+        host.Click(new Vector2(tab.X + (tab.Width / 2), tab.Y + (tab.Height / 2)));
+        host.Advance(2);
+
+        var picker = Rect(host, "EffectsPicker");
+        var groups = Rect(host, "GroupScroll");
+        Assert.True(BannerAds.Of(host.Runtime).instance!.ShownHeightPixels > 0, "the banner that lifts the panels is not shown");
+        Assert.True(picker.Top < groups.Bottom && picker.Bottom > groups.Top, $"{width} x {height}: the picker {picker} is off the group row {groups}");
+        Assert.True(picker.Bottom <= Rect(host, "ItemScroll").Top + 4, $"{width} x {height}: the picker {picker} covers the item grid");
+    }
+
     [Fact]
     public void Turning_the_window_to_landscape_lays_out_and_frames_again_in_the_next_frame()
     {

@@ -32,7 +32,7 @@ internal static partial class MainScene
         }));
         var randomizer = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.OutfitRandomizer), new JsonObject { [nameof(Vesk.SlotDecorator.OutfitRandomizer.wardrobe)] = wardrobe.Id, [nameof(Vesk.SlotDecorator.OutfitRandomizer.holds)] = holds.Id }));
         var looks = camera.With(new ComponentEntry(nameof(Vesk.SlotDecorator.PictureLooks), new JsonObject { [nameof(Vesk.SlotDecorator.PictureLooks.wardrobe)] = wardrobe.Id }));
-        looks.Fields[nameof(Vesk.SlotDecorator.PictureLooks.effects)] = AddEffects(scene, canvas, wardrobe).Id;
+        looks.Fields[nameof(Vesk.SlotDecorator.PictureLooks.effects)] = AddEffects(scene, wardrobe).Id;
         var openShelf = Button(looks, nameof(Vesk.SlotDecorator.LooksShelf.Open));
         var (undo, redo) = AddToolShelf(canvas, history, randomizer, openShelf);
         history.Fields[nameof(Vesk.SlotDecorator.OutfitHistory.undoButton)] = undo.Id;
@@ -65,9 +65,9 @@ internal static partial class MainScene
 
     /// <summary>
     /// The star effects, and their picker over the empty end of the group row while the Scene list shows. The picker
-    /// rises with the bottom panel above a banner.
+    /// belongs to the bottom panel, so it follows the group row in either layout and above a banner.
     /// </summary>
-    private static ComponentEntry AddEffects(SceneDocument scene, SceneObjectEntry canvas, ComponentEntry wardrobe)
+    private static ComponentEntry AddEffects(SceneDocument scene, ComponentEntry wardrobe)
     {
         var effects = scene.Add("StarEffects").With(new ComponentEntry(nameof(Vesk.StarEffects), new JsonObject
         {
@@ -79,9 +79,9 @@ internal static partial class MainScene
         var choices = EffectTemplates.Choices.Length;
         var width = (2 * EffectPadding) + (choices * EffectCell) + ((choices - 1) * 8);
         const float height = EffectCell + (2 * EffectPadding);
-        var groupRowBottom = MainLayout.BottomPanelHeight - MainLayout.PanelPadding - MainLayout.GroupsHeight;
-        var holderRect = new UiRect(Vector2.One, Vector2.One, Vector2.One, new Vector2(-PanelSideMargin - 8, -groupRowBottom + 2), new Vector2(width, height));
-        var holder = Ui(canvas, "EffectsPickerHolder", holderRect, components: GameComponents.BannerSpace());
+        // Its bottom edge 2 units below the group row's, from the panel's top right.
+        var holderRect = new UiRect(Vector2.UnitX, Vector2.UnitX, Vector2.One, new Vector2(-PanelSideMargin - 8, MainLayout.PanelPadding + MainLayout.GroupsHeight + 2), new Vector2(width, height));
+        var holder = Ui(scene.Named("BottomPanel"), "EffectsPickerHolder", holderRect);
         var picker = Ui(holder, "EffectsPicker", UiRect.Fill, components:
             [SlicedImage("UI/Panels/effects_well", 32), LayoutGroup(new Vector2(EffectCell, EffectCell), spacing: 8, padding: EffectPadding)]);
         var buttons = new List<int>();
