@@ -17,37 +17,74 @@ internal static partial class PlayBench
     {
         using var game = new ShippedGame("--log-frames");
         game.Lines.Clear();
-        var rolls = Presses(game, game.ButtonCalling("OnBtnRandomizePressed"), quick ? 2 : 12);
-        // The dice choose at random in the window and in the copy alike: a group chosen by a press shows the same items in both.
+        var dice = game.ButtonCalling("OnBtnRandomizePressed");
+        var rolls = new List<(double Work, double? Shown)>();
+        for (var i = 0; i < (quick ? 2 : 12); i++)
+        {
+            rolls.AddRange(FrameOfPress(game, dice));
+            LookSync.DressAsLastRoll(game);
+        }
+
         game.Press(game.ButtonCalling("ViewItemGroupList", "1"));
-        game.Press(game.Mirror.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Engine.Button>().First(b => b.IsActive).Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter);
-        var items = game.Mirror.Scene.FindObject("ItemScroll")!.GetComponentsInChildren<Engine.Button>()
-            .Where(b => b.IsActive && Inside(b.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter)).Take(quick ? 2 : 8).ToList();
-        var equips = items.SelectMany(b => Presses(game, b.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter, 1)).ToList();
+        var wanted = quick ? 2 : 8;
+        var pressed = 0;
+        var equips = new List<(double Work, double? Shown)>();
+        var missed = new List<string>();
+        var groups = game.Mirror.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive && Inside(CentreOf(b))).ToList();
+        foreach (var group in groups.TakeWhile(_ => pressed < wanted))
+        {
+            game.Press(CentreOf(group));
+            foreach (var (name, at) in ItemsToPutOn(game).Take(wanted - pressed).ToList())
+            {
+                pressed++;
+                equips.AddRange(FrameOfPress(game, at));
+                if (!LookSync.WardrobeOf(game).IsItemEquipped(name) || !LookSync.Agree(game))
+                {
+                    missed.Add(name);
+                }
+            }
+        }
+
         var frames = game.Lines.Taken().Select(Frame).OfType<(double Work, double? Shown)>().ToList();
         var steady = Measure.Median(frames.Where(f => f.Shown is null).Select(f => f.Work));
 
         Report("dice", rolls, quick ? 2 : 12, $"every roll's frame <= {DiceGoalMs} ms", f => f.Max(r => r.Work) <= DiceGoalMs);
-        Report("equip", equips, items.Count, $"<= {EquipOverGoalMs} ms over the median frame without a press, {Measure.Ms(steady)} ms", f => Measure.Median(f.Select(e => e.Work)) - steady <= EquipOverGoalMs);
+        Report("equip", equips, pressed, $"<= {EquipOverGoalMs} ms over the median frame without a press, {Measure.Ms(steady)} ms", f => Measure.Median(f.Select(e => e.Work)) - steady <= EquipOverGoalMs);
+        Console.WriteLine(missed.Count == 0
+            ? $"play: each of the {pressed} item presses put its item on in the window as in its headless copy"
+            : $"play: {missed.Count} of {pressed} item presses did not put their item on in the window as in its headless copy (NOT as meant): {string.Join(", ", missed)}");
         var slowest = frames.Max(f => f.Work);
         Console.WriteLine($"play: {frames.Count} frames drawn, the slowest {Measure.Ms(slowest)} ms (goal: none over {AnyFrameGoalMs} ms: {(slowest <= AnyFrameGoalMs ? "met" : "NOT met")})");
     }
 
-    private static List<(double Work, double? Shown)> Presses(ShippedGame game, System.Numerics.Vector2 at, int count)
+    /// <summary>The item buttons in view whose item is open and not worn (the copy wears what the window wears), with where to press.</summary>
+    private static IEnumerable<(string Name, System.Numerics.Vector2 At)> ItemsToPutOn(ShippedGame game)
     {
-        var frames = new List<(double Work, double? Shown)>();
-        for (var i = 0; i < count; i++)
+        var wardrobe = LookSync.WardrobeOf(game);
+        var hits = new List<Engine.RaycastResult>();
+        foreach (var button in game.Mirror.Scene.FindObject("ItemScroll")!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive))
         {
-            var before = game.Lines.Taken().Count;
-            game.Press(at, settle: 1.5);
-            // The frame of the release, which runs the button; a press that changes nothing on the screen draws none.
-            if (game.Lines.Taken().Skip(before).Select(Frame).OfType<(double Work, double? Shown)>().LastOrDefault(f => f.Shown is not null) is { Shown: not null } frame)
+            var at = CentreOf(button);
+            Engine.EventSystem.Current(game.Mirror.Runtime)!.RaycastAll(at, hits);
+            // A locked item's overlay, or anything else on top, would take the press.
+            if (Inside(at) && wardrobe.ItemOfButton(button) is { } name && !wardrobe.IsItemEquipped(name) && hits.Count > 0 && ButtonOf(hits[0].Object) == button)
             {
-                frames.Add(frame);
+                yield return (name, at);
             }
         }
+    }
 
-        return frames;
+    private static System.Numerics.Vector2 CentreOf(Engine.Button button) => button.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter;
+
+    private static Engine.Button? ButtonOf(Engine.SceneObject? hit) =>
+        hit is null ? null : hit.GetComponent<Engine.Button>() ?? ButtonOf(hit.Parent);
+
+    /// <summary>The frame of the release, which runs the button; none when the press changed nothing on the screen.</summary>
+    private static IEnumerable<(double Work, double? Shown)> FrameOfPress(ShippedGame game, System.Numerics.Vector2 at)
+    {
+        var before = game.Lines.Taken().Count;
+        game.Press(at, settle: 1.5);
+        return game.Lines.Taken().Skip(before).Select(Frame).OfType<(double Work, double? Shown)>().Where(f => f.Shown is not null).TakeLast(1).ToList();
     }
 
     private static bool Inside(System.Numerics.Vector2 at) => at.X is > 0 and < 540 && at.Y is > 0 and < 960;

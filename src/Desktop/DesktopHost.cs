@@ -28,6 +28,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private Gamepads? gamepads;
     private DeviceAudio? audio;
     private SdlLog? sdlLog;
+    private Task? warmUp;
 
     public int Run()
     {
@@ -198,6 +199,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
                 log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
                 audio = DeviceAudio.Open(log);
                 audio.Mirror(runtime.Audio);
+                WarmUpWardrobe(runtime);
             }
 
             // A run counting its frames (--frames) takes them back to back rather than resting between them.
@@ -212,6 +214,9 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
         // The window goes soon; work handed over from other threads from now on has no sleep to end.
         runtime.Frames.WakeHost = null;
+
+        // A warm-up cut short by the exit would leave its copy's data folder behind.
+        warmUp?.Wait();
         var reason = QuitReason(runtime, events, frames, clock.Elapsed);
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {
@@ -220,6 +225,23 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
+    }
+
+    /// <summary>Once the first frame is on the screen, off the main thread: see <see cref="SlotDecorator.WardrobeWarmUp"/>.</summary>
+    private void WarmUpWardrobe(Runtime runtime)
+    {
+        var (contentRoot, width, height) = (runtime.ContentRoot, options.Width, options.Height);
+        warmUp = Task.Run(() =>
+        {
+            try
+            {
+                SlotDecorator.WardrobeWarmUp.Run(contentRoot, scenePath, width, height);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"The wardrobe's code was not warmed up ahead of the first press: {e.Message}");
+            }
+        });
     }
 
     private void LogFrame(TimeSpan work, ulong pressedAt)
