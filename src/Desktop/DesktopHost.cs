@@ -157,6 +157,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         runtime.Frames.WakeHost = rest.Wake;
         var screen = new ScreenState(textures!);
         var previous = TimeSpan.Zero;
+        var waited = false;
         long frames = 0;
         ulong pressedAt = 0;
         while (frames == 0 || QuitReason(runtime, events, frames, clock.Elapsed) is null)
@@ -182,7 +183,16 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
             // A window no one can see draws nothing; the redraw it asks for when it shows again brings the picture back.
             var changed = (!window.Unseen && screen.MustDraw(list, events.TakeRedrawRequest())) || pendingCaptures.Count > 0;
-            if (changed)
+
+            // A frame with many new pictures waits one turn for them to be decoded in the background, the frame before
+            // staying on the screen; the next frame is drawn however far they are, so the picture never stalls.
+            waited = changed && !waited && frames > 0 && pendingCaptures.Count == 0 && textures!.StillDecoding(list, rest.Wake);
+            if (waited && options.LogFrames)
+            {
+                log.Info($"Frame run in {(clock.Elapsed - now).TotalMilliseconds:F1} ms, drawn once its pictures are decoded");
+            }
+
+            if (changed && !waited)
             {
                 DrawFrame(list);
                 screen.Drawn(list);
@@ -209,6 +219,13 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
                 ? FramePacer.FrameInterval
                 : Math.Max(pace, Math.Min(pacer.SecondsToNextFrame(changed), audio!.SecondsToNextFollowUp()));
             var start = now.TotalSeconds;
+            if (waited)
+            {
+                // Drawn as soon as its pictures are decoded, within the frame's time.
+                rest.Until(clock, start, start + FramePacer.FrameInterval);
+                continue;
+            }
+
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
 

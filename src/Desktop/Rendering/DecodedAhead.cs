@@ -3,8 +3,10 @@ using System.Buffers;
 namespace Vesk.Desktop;
 
 /// <summary>
-/// The pixels of the textures a frame is about to upload, decoded side by side on the thread pool before the frame
-/// is drawn, so that each upload while drawing only copies (a refilled panel brings a dozen new icons at once).
+/// The pixels of the textures a frame is about to upload, decoded side by side on the thread pool, so that each upload
+/// while drawing only copies (a dice roll brings some twenty new pieces at once, a refilled panel a dozen icons). The
+/// window's frames start the decoding in the background and are drawn once it is done (<see cref="StillDecoding"/>);
+/// before the window opens, and for a frame that can't wait, <see cref="Decode"/> decodes at once.
 /// Only textures up to <see cref="LargestBytes"/> go ahead, in buffers of a small pool of its own that take them
 /// back as soon as their texture is on the GPU: what it keeps stays a few megabytes however long the game runs.
 /// </summary>
@@ -13,51 +15,57 @@ internal sealed class DecodedAhead
     private const int LargestBytes = 1024 * 1024;
     private const int BuffersPerSize = 8;
 
+    /// <summary>Fewer new textures than this decode as they upload: going ahead would cost more than it saves.</summary>
+    private const int FewestAhead = 4;
+
     private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(LargestBytes, BuffersPerSize);
     private readonly Dictionary<Engine.Texture, byte[]> decoded = new(ReferenceEqualityComparer.Instance);
     private readonly List<Engine.Texture> notUploaded = [];
+    private Task<Batch>? running;
 
-    /// <summary>Decodes the list's textures read from files that are not on the GPU yet (safe before the window opens).</summary>
+    /// <summary>Decodes the list's textures read from files that are not on the GPU yet, now (safe before the window opens).</summary>
     public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
     {
-        foreach (var draw in list.World)
+        if (running is not null)
         {
-            NoteIfNew(draw.Sprite.Texture, isUploaded);
+            Collect(running.GetAwaiter().GetResult());
         }
 
-        foreach (var draw in list.Screen)
+        if (New(list, isUploaded) is { } batch)
         {
-            NoteIfNew(draw.Texture, isUploaded);
-        }
-
-        NoteIfNew(list.Backdrop, isUploaded);
-        Decode(notUploaded);
-        notUploaded.Clear();
-    }
-
-    /// <summary>Decodes the textures (read from files, not on the GPU yet) when there are several; others decode as they upload.</summary>
-    private void Decode(List<Engine.Texture> textures)
-    {
-        textures.RemoveAll(t => t.ByteCount > LargestBytes || decoded.ContainsKey(t));
-        if (textures.Count < 4)
-        {
-            return;
-        }
-
-        var rented = textures.ConvertAll(t => buffers.Rent(t.ByteCount));
-        Parallel.For(0, textures.Count, i => textures[i].CopyPixelsTo(rented[i].AsSpan(0, textures[i].ByteCount)));
-        for (var i = 0; i < textures.Count; i++)
-        {
-            decoded[textures[i]] = rented[i];
+            batch.Run();
+            Collect(batch);
         }
     }
 
-    private void NoteIfNew(Engine.Texture? texture, Func<Engine.Texture, bool> isUploaded)
+    /// <summary>
+    /// True while pixels of the list's new textures are being decoded in the background: the frame waits for them.
+    /// A new batch starts here; <paramref name="done"/> is called on the thread pool when it is.
+    /// </summary>
+    public bool StillDecoding(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, Action done)
     {
-        if (texture is { IsReleased: false, HoldsPixels: false } && !isUploaded(texture) && !notUploaded.Contains(texture))
+        if (running is { IsCompleted: true })
         {
-            notUploaded.Add(texture);
+            Collect(running.Result);
         }
+
+        if (running is not null)
+        {
+            return true;
+        }
+
+        if (New(list, isUploaded) is not { } batch)
+        {
+            return false;
+        }
+
+        running = Task.Run(() =>
+        {
+            batch.Run();
+            done();
+            return batch;
+        });
+        return true;
     }
 
     /// <summary>The decoded pixels of a texture, handed over once; give them back with <see cref="Return"/> after the upload.</summary>
@@ -74,5 +82,67 @@ internal sealed class DecodedAhead
         }
 
         decoded.Clear();
+    }
+
+    /// <summary>The textures (read from files, not on the GPU yet, not decoded) when there are several; others decode as they upload.</summary>
+    private Batch? New(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
+    {
+        foreach (var draw in list.World)
+        {
+            NoteIfNew(draw.Sprite.Texture, isUploaded);
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            NoteIfNew(draw.Texture, isUploaded);
+        }
+
+        NoteIfNew(list.Backdrop, isUploaded);
+        var batch = notUploaded.Count < FewestAhead ? null : new Batch([.. notUploaded], buffers);
+        notUploaded.Clear();
+        return batch;
+    }
+
+    private void NoteIfNew(Engine.Texture? texture, Func<Engine.Texture, bool> isUploaded)
+    {
+        if (texture is { IsReleased: false, HoldsPixels: false, ByteCount: <= LargestBytes } && !isUploaded(texture)
+            && !decoded.ContainsKey(texture) && !notUploaded.Contains(texture))
+        {
+            notUploaded.Add(texture);
+        }
+    }
+
+    /// <summary>On the main thread: the batch's pixels for textures still loaded; the rest go back.</summary>
+    private void Collect(Batch batch)
+    {
+        running = null;
+        for (var i = 0; i < batch.Textures.Count; i++)
+        {
+            if (batch.Decoded[i] && !batch.Textures[i].IsReleased && !decoded.ContainsKey(batch.Textures[i]))
+            {
+                decoded[batch.Textures[i]] = batch.Pixels[i];
+            }
+            else
+            {
+                Return(batch.Pixels[i]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Textures and their buffers, with what their files were when taken on the main thread, so the decoding may run
+    /// on while the game releases one of them. A file that fails is left to its upload, which names it in the log.
+    /// </summary>
+    private sealed class Batch(List<Engine.Texture> textures, ArrayPool<byte> buffers)
+    {
+        private readonly Engine.PixelSnapshot[] snapshots = [.. textures.Select(t => t.Snapshot())];
+
+        public List<Engine.Texture> Textures { get; } = textures;
+
+        public byte[][] Pixels { get; } = [.. textures.Select(t => buffers.Rent(t.ByteCount))];
+
+        public bool[] Decoded { get; } = new bool[textures.Count];
+
+        public void Run() => Parallel.For(0, Textures.Count, i => Decoded[i] = snapshots[i].TryDecodeInto(Pixels[i]));
     }
 }
