@@ -184,7 +184,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             // A window no one can see draws nothing; the redraw it asks for when it shows again brings the picture back.
             var changed = (!window.Unseen && screen.MustDraw(list, events.TakeRedrawRequest())) || pendingCaptures.Count > 0;
 
-            // A frame with many new pictures waits one turn for them to be decoded in the background, the frame before
+            // A frame with new pictures waits one turn for them to be decoded in the background, the frame before
             // staying on the screen; the next frame is drawn however far they are, so the picture never stalls.
             waited = changed && !waited && frames > 0 && pendingCaptures.Count == 0 && textures!.StillDecoding(list, rest.Wake);
             if (waited && options.LogFrames)

@@ -15,15 +15,15 @@ internal sealed class DecodedAhead
     private const int LargestBytes = 1024 * 1024;
     private const int BuffersPerSize = 8;
 
-    /// <summary>Fewer new textures than this decode as they upload: going ahead would cost more than it saves.</summary>
-    private const int FewestAhead = 4;
+    /// <summary>Fewer new textures than this, when the frame can't wait, decode as they upload: side by side they would cost more.</summary>
+    private const int FewestSideBySide = 4;
 
     private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(LargestBytes, BuffersPerSize);
     private readonly Dictionary<Engine.Texture, byte[]> decoded = new(ReferenceEqualityComparer.Instance);
     private readonly List<Engine.Texture> notUploaded = [];
     private Task<Batch>? running;
 
-    /// <summary>Decodes the list's textures read from files that are not on the GPU yet, now (safe before the window opens).</summary>
+    /// <summary>Decodes the list's textures read from files that are not on the GPU yet, now (safe before the window opens); a few decode as they upload.</summary>
     public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
     {
         if (running is not null)
@@ -31,7 +31,7 @@ internal sealed class DecodedAhead
             Collect(running.GetAwaiter().GetResult());
         }
 
-        if (New(list, isUploaded) is { } batch)
+        if (New(list, isUploaded, FewestSideBySide) is { } batch)
         {
             batch.Run();
             Collect(batch);
@@ -54,7 +54,8 @@ internal sealed class DecodedAhead
             return true;
         }
 
-        if (New(list, isUploaded) is not { } batch)
+        // Even one new picture is decoded apart: the main thread goes on with input meanwhile.
+        if (New(list, isUploaded, fewest: 1) is not { } batch)
         {
             return false;
         }
@@ -84,8 +85,8 @@ internal sealed class DecodedAhead
         decoded.Clear();
     }
 
-    /// <summary>The textures (read from files, not on the GPU yet, not decoded) when there are several; others decode as they upload.</summary>
-    private Batch? New(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
+    /// <summary>The textures read from files, not on the GPU yet and not decoded, when there are at least <paramref name="fewest"/>.</summary>
+    private Batch? New(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, int fewest)
     {
         foreach (var draw in list.World)
         {
@@ -98,7 +99,7 @@ internal sealed class DecodedAhead
         }
 
         NoteIfNew(list.Backdrop, isUploaded);
-        var batch = notUploaded.Count < FewestAhead ? null : new Batch([.. notUploaded], buffers);
+        var batch = notUploaded.Count < fewest ? null : new Batch([.. notUploaded], buffers);
         notUploaded.Clear();
         return batch;
     }
