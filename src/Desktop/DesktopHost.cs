@@ -17,6 +17,9 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     /// <summary>The pace of frames in which only effect sprites move: 30 a second.</summary>
     private const double EffectInterval = 1.0 / 30;
 
+    /// <summary>Long enough for the runtime to start recompiling the warm-up's hot code (see <see cref="SlotDecorator.WardrobeWarmUp"/>).</summary>
+    private static readonly TimeSpan WarmUpRest = TimeSpan.FromMilliseconds(300);
+
     private readonly List<PendingCapture> pendingCaptures = [];
     private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
     private readonly DecodedAhead decodedAhead = new();
@@ -252,7 +255,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         {
             try
             {
-                SlotDecorator.WardrobeWarmUp.Run(contentRoot, scenePath, width, height);
+                SlotDecorator.WardrobeWarmUp.Run(contentRoot, scenePath, width, height, WarmUpRest);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -11,9 +11,13 @@ namespace Vesk.SlotDecorator;
 public static class WardrobeWarmUp
 {
     private const int DiceRolls = 4;
+    private const int RoundsAfterRest = 3;
 
-    /// <summary>True when the copy's item button put its item on or took it off.</summary>
-    public static bool Run(string contentRoot, string scenePath, int screenWidth, int screenHeight)
+    /// <summary>
+    /// True when the copy's item button put its item on or took it off. The dice rolls again after
+    /// <paramref name="rest"/>: the runtime recompiles hot code optimised only once it has compiled nothing new for a moment.
+    /// </summary>
+    public static bool Run(string contentRoot, string scenePath, int screenWidth, int screenHeight, TimeSpan rest)
     {
         using var copy = new HeadlessHost(contentRoot, screenWidth: screenWidth, screenHeight: screenHeight, componentAssemblies: [.. GameContent.ComponentAssemblies]);
         GameServices.AddHeadless(copy.Runtime);
@@ -32,10 +36,9 @@ public static class WardrobeWarmUp
             return false;
         }
 
-        for (var i = 0; i < DiceRolls; i++)
-        {
-            copy.Click(CentreOf(dice));
-        }
+        Roll(copy, dice, DiceRolls);
+        Thread.Sleep(rest);
+        Roll(copy, dice, RoundsAfterRest * DiceRolls);
 
         // Twice: on and off, or off and on when a roll put it on.
         var wornBefore = wardrobe.IsItemEquipped(itemName);
@@ -43,6 +46,14 @@ public static class WardrobeWarmUp
         var toggled = wardrobe.IsItemEquipped(itemName) != wornBefore;
         copy.Click(CentreOf(item));
         return toggled;
+    }
+
+    private static void Roll(HeadlessHost copy, Button dice, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            copy.Click(CentreOf(dice));
+        }
     }
 
     private static System.Numerics.Vector2 CentreOf(Button button) => button.Owner.GetComponent<RectTransform>()!.ScreenCenter;

@@ -17,7 +17,7 @@ public sealed class WardrobeWarmUpTests : IDisposable
         var lines = game.Host.LogLines.Messages(LogLevel.Info).Count();
         var files = FilesOf(game.Host.DataPath);
 
-        Assert.True(WardrobeWarmUp.Run(Content.RepositoryContent.Root, GameContent.MainScene, 540, 960));
+        Assert.True(WardrobeWarmUp.Run(Content.RepositoryContent.Root, GameContent.MainScene, 540, 960, TimeSpan.Zero));
         game.Host.Step();
 
         Assert.Equal(worn, game.Worn);
@@ -28,8 +28,8 @@ public sealed class WardrobeWarmUpTests : IDisposable
     [Fact]
     public void A_scene_without_a_wardrobe_is_not_warmed_up_and_nothing_fails()
     {
-        Assert.False(WardrobeWarmUp.Run(GameHost.Fixtures, "Scenes/checked", 540, 960));
-        Assert.False(WardrobeWarmUp.Run(GameHost.Fixtures, "Scenes/missing", 540, 960));
+        Assert.False(WardrobeWarmUp.Run(GameHost.Fixtures, "Scenes/checked", 540, 960, TimeSpan.Zero));
+        Assert.False(WardrobeWarmUp.Run(GameHost.Fixtures, "Scenes/missing", 540, 960, TimeSpan.Zero));
     }
 
     public void Dispose() => game.Dispose();
