@@ -5,7 +5,8 @@ namespace Vesk.HostBench;
 
 /// <summary>
 /// Frames of the shipped game in its real window while a player rolls the dice and puts items on, timed by the game
-/// from the start of each drawn frame to its present and from the release reaching SDL to the frame on the screen.
+/// from the start of each turn of its main thread to its present (or its end, for a frame that waits a turn for its
+/// pictures) and from the release reaching SDL to the frame on the screen.
 /// </summary>
 internal static partial class PlayBench
 {
@@ -17,42 +18,95 @@ internal static partial class PlayBench
     {
         using var game = new ShippedGame("--log-frames");
         game.Lines.Clear();
-        var rolls = Presses(game, game.ButtonCalling("OnBtnRandomizePressed"), quick ? 2 : 12);
-        // The dice choose at random in the window and in the copy alike: a group chosen by a press shows the same items in both.
-        game.Press(game.ButtonCalling("ViewItemGroupList", "1"));
-        game.Press(game.Mirror.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Engine.Button>().First(b => b.IsActive).Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter);
-        var items = game.Mirror.Scene.FindObject("ItemScroll")!.GetComponentsInChildren<Engine.Button>()
-            .Where(b => b.IsActive && Inside(b.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter)).Take(quick ? 2 : 8).ToList();
-        var equips = items.SelectMany(b => Presses(game, b.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter, 1)).ToList();
-        var frames = game.Lines.Taken().Select(Frame).OfType<(double Work, double? Shown)>().ToList();
-        var steady = Measure.Median(frames.Where(f => f.Shown is null).Select(f => f.Work));
-
-        Report("dice", rolls, quick ? 2 : 12, $"every roll's frame <= {DiceGoalMs} ms", f => f.Max(r => r.Work) <= DiceGoalMs);
-        Report("equip", equips, items.Count, $"<= {EquipOverGoalMs} ms over the median frame without a press, {Measure.Ms(steady)} ms", f => Measure.Median(f.Select(e => e.Work)) - steady <= EquipOverGoalMs);
-        var slowest = frames.Max(f => f.Work);
-        Console.WriteLine($"play: {frames.Count} frames drawn, the slowest {Measure.Ms(slowest)} ms (goal: none over {AnyFrameGoalMs} ms: {(slowest <= AnyFrameGoalMs ? "met" : "NOT met")})");
-    }
-
-    private static List<(double Work, double? Shown)> Presses(ShippedGame game, System.Numerics.Vector2 at, int count)
-    {
-        var frames = new List<(double Work, double? Shown)>();
-        for (var i = 0; i < count; i++)
+        var dice = game.ButtonCalling("OnBtnRandomizePressed");
+        var rolls = new List<Tick>();
+        for (var i = 0; i < (quick ? 2 : 12); i++)
         {
-            var before = game.Lines.Taken().Count;
-            game.Press(at, settle: 1.5);
-            // The frame of the release, which runs the button; a press that changes nothing on the screen draws none.
-            if (game.Lines.Taken().Skip(before).Select(Frame).OfType<(double Work, double? Shown)>().LastOrDefault(f => f.Shown is not null) is { Shown: not null } frame)
+            rolls.AddRange(FrameOfPress(game, dice));
+            LookSync.DressAsLastRoll(game);
+        }
+
+        game.Press(game.ButtonCalling("ViewItemGroupList", "1"));
+        var wanted = quick ? 2 : 8;
+        var pressed = 0;
+        var equips = new List<Tick>();
+        var missed = new List<string>();
+        var groups = game.Mirror.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive && Inside(CentreOf(b))).ToList();
+        foreach (var group in groups.TakeWhile(_ => pressed < wanted))
+        {
+            game.Press(CentreOf(group));
+            foreach (var (name, at) in ItemsToPutOn(game).Take(wanted - pressed).ToList())
             {
-                frames.Add(frame);
+                pressed++;
+                equips.AddRange(FrameOfPress(game, at));
+                if (!LookSync.WardrobeOf(game).IsItemEquipped(name) || !LookSync.Agree(game))
+                {
+                    missed.Add(name);
+                }
             }
         }
 
-        return frames;
+        var frames = game.Lines.Taken().Select(TickOf).OfType<Tick>().ToList();
+        var steady = Measure.Median(frames.Where(f => f.Drawn && f.Shown is null).Select(f => f.Work));
+
+        Report("dice", rolls, quick ? 2 : 12, $"every roll's frame <= {DiceGoalMs} ms", f => f.Max(r => r.Work) <= DiceGoalMs);
+        Report("equip", equips, pressed, $"<= {EquipOverGoalMs} ms over the median frame without a press, {Measure.Ms(steady)} ms", f => Measure.Median(f.Select(e => e.Work)) - steady <= EquipOverGoalMs);
+        Console.WriteLine(missed.Count == 0
+            ? $"play: each of the {pressed} item presses put its item on in the window as in its headless copy"
+            : $"play: {missed.Count} of {pressed} item presses did not put their item on in the window as in its headless copy (NOT as meant): {string.Join(", ", missed)}");
+        var slowest = frames.Max(f => f.Work);
+        Console.WriteLine($"play: {frames.Count(f => f.Drawn)} frames drawn, the slowest turn of the main thread {Measure.Ms(slowest)} ms (goal: none over {AnyFrameGoalMs} ms: {(slowest <= AnyFrameGoalMs ? "met" : "NOT met")})");
+    }
+
+    /// <summary>The item buttons in view whose item is open and not worn (the copy wears what the window wears), with where to press.</summary>
+    private static IEnumerable<(string Name, System.Numerics.Vector2 At)> ItemsToPutOn(ShippedGame game)
+    {
+        var wardrobe = LookSync.WardrobeOf(game);
+        var hits = new List<Engine.RaycastResult>();
+        foreach (var button in game.Mirror.Scene.FindObject("ItemScroll")!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive))
+        {
+            var at = CentreOf(button);
+            Engine.EventSystem.Current(game.Mirror.Runtime)!.RaycastAll(at, hits);
+            // A locked item's overlay, or anything else on top, would take the press.
+            if (Inside(at) && wardrobe.ItemOfButton(button) is { } name && !wardrobe.IsItemEquipped(name) && hits.Count > 0 && ButtonOf(hits[0].Object) == button)
+            {
+                yield return (name, at);
+            }
+        }
+    }
+
+    private static System.Numerics.Vector2 CentreOf(Engine.Button button) => button.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter;
+
+    private static Engine.Button? ButtonOf(Engine.SceneObject? hit) =>
+        hit is null ? null : hit.GetComponent<Engine.Button>() ?? ButtonOf(hit.Parent);
+
+    /// <summary>
+    /// The frame of the release, which runs the button, timed by its longest turn of the main thread: one that waited
+    /// for its pictures to be decoded is run in one turn and drawn in the next. None when the press changed nothing.
+    /// </summary>
+    private static IEnumerable<Tick> FrameOfPress(ShippedGame game, System.Numerics.Vector2 at)
+    {
+        var before = game.Lines.Taken().Count;
+        game.Press(at, settle: 1.5);
+        var ticks = game.Lines.Taken().Skip(before).Select(TickOf).OfType<Tick>().ToList();
+        var drawn = ticks.FindLastIndex(t => t.Shown is not null);
+        if (drawn < 0)
+        {
+            return [];
+        }
+
+        var first = drawn;
+        while (first > 0 && !ticks[first - 1].Drawn)
+        {
+            first--;
+        }
+
+        return [ticks[drawn] with { Work = ticks[first..(drawn + 1)].Max(t => t.Work), Waited = first < drawn }];
     }
 
     private static bool Inside(System.Numerics.Vector2 at) => at.X is > 0 and < 540 && at.Y is > 0 and < 960;
 
-    private static void Report(string what, List<(double Work, double? Shown)> frames, int presses, string goal, Func<List<(double Work, double? Shown)>, bool> met)
+    private static void Report(string what, List<Tick> frames, int presses, string goal, Func<List<Tick>, bool> met)
     {
         if (frames.Count == 0)
         {
@@ -60,16 +114,28 @@ internal static partial class PlayBench
             return;
         }
 
-        Console.WriteLine($"play: {what}, {frames.Count} of {presses} presses drew a frame: the press's frame median {Measure.Ms(Measure.Median(frames.Select(f => f.Work)))} ms, slowest {Measure.Ms(frames.Max(f => f.Work))} ms; on the screen {Measure.Ms(Measure.Median(frames.Select(f => f.Shown!.Value)))} ms after the release (goal: {goal}: {(met(frames) ? "met" : "NOT met")})");
+        Console.WriteLine($"play: {what}, {frames.Count} of {presses} presses drew a frame: the press's frame median {Measure.Ms(Measure.Median(frames.Select(f => f.Work)))} ms, slowest {Measure.Ms(frames.Max(f => f.Work))} ms; on the screen {Measure.Ms(Measure.Median(frames.Select(f => f.Shown!.Value)))} ms after the release; {frames.Count(f => f.Waited)} waited a turn for their pictures (goal: {goal}: {(met(frames) ? "met" : "NOT met")})");
     }
 
-    private static (double Work, double? Shown)? Frame(string line)
+    private static Tick? TickOf(string line)
     {
+        if (RunLine().Match(line) is { Success: true } run)
+        {
+            return new Tick(Ms(run.Groups[1]), null, Drawn: false, Waited: false);
+        }
+
         var match = FrameLine().Match(line);
-        return !match.Success ? null
-            : (double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), match.Groups[2].Success ? double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) : null);
+        return !match.Success ? null : new Tick(Ms(match.Groups[1]), match.Groups[2].Success ? Ms(match.Groups[2]) : null, Drawn: true, Waited: false);
     }
+
+    private static double Ms(Group group) => double.Parse(group.Value, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"Frame drawn in ([0-9.]+) ms(?:, ([0-9.]+) ms after the press)?")]
     private static partial Regex FrameLine();
+
+    [GeneratedRegex(@"Frame run in ([0-9.]+) ms, drawn once its pictures are decoded")]
+    private static partial Regex RunLine();
+
+    /// <summary>One turn of the game's main thread: its time, from a press to the screen when it drew a press's frame.</summary>
+    private readonly record struct Tick(double Work, double? Shown, bool Drawn, bool Waited);
 }

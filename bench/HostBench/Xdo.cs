@@ -2,12 +2,14 @@ using System.Diagnostics;
 
 namespace Vesk.HostBench;
 
-/// <summary>xdotool, run to its end; its output trimmed.</summary>
+/// <summary>xdotool (or another X tool), run to its end; its output trimmed.</summary>
 internal static class Xdo
 {
-    public static string Run(params string[] args)
+    public static string Run(params string[] args) => Output("xdotool", args);
+
+    public static string Output(string program, params string[] args)
     {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);

@@ -18,6 +18,9 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     /// <summary>The pace of frames in which only effect sprites move: 30 a second.</summary>
     private const double EffectInterval = 1.0 / 30;
 
+    /// <summary>Long enough for the runtime to start recompiling the warm-up's hot code (see <see cref="SlotDecorator.WardrobeWarmUp"/>).</summary>
+    private static readonly TimeSpan WarmUpRest = TimeSpan.FromMilliseconds(300);
+
     private readonly List<PendingCapture> pendingCaptures = [];
     private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
     private readonly DecodedAhead decodedAhead = new();
@@ -30,6 +33,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private Gamepads? gamepads;
     private DeviceAudio? audio;
     private SdlLog? sdlLog;
+    private Task? warmUp;
 
     public int Run()
     {
@@ -162,6 +166,8 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         runtime.Frames.WakeHost = rest.Wake;
         var screen = new ScreenState(textures!);
         var previous = TimeSpan.Zero;
+        var waited = false;
+        var redraw = false;
         long frames = 0;
         ulong pressedAt = 0;
         while (frames == 0 || QuitReason(runtime, events, frames, clock.Elapsed) is null)
@@ -185,11 +191,22 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             var list = runtime.BuildDrawList();
 
             // A window no one can see draws nothing; the redraw it asks for when it shows again brings the picture back.
-            var redraw = events.TakeRedrawRequest();
+            // A redraw asked for in a turn that waits is still owed by the next.
+            redraw |= events.TakeRedrawRequest();
             var changed = (!window.Unseen && screen.MustDraw(list, redraw)) || pendingCaptures.Count > 0;
-            if (changed)
+
+            // A frame with new pictures waits one turn for them to be decoded in the background, the frame before
+            // staying on the screen; the next frame is drawn however far they are, so the picture never stalls.
+            waited = changed && !waited && frames > 0 && pendingCaptures.Count == 0 && textures!.StillDecoding(list, rest.Wake);
+            if (waited && options.LogFrames)
+            {
+                log.Info($"Frame run in {(clock.Elapsed - now).TotalMilliseconds:F1} ms, drawn once its pictures are decoded");
+            }
+
+            if (changed && !waited)
             {
                 var presenting = DrawFrame(list, wholeWindow: redraw);
+                redraw = false;
                 screen.Drawn(list);
                 if (options.LogFrames)
                 {
@@ -213,11 +230,21 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
                 ? FramePacer.FrameInterval
                 : Math.Max(pace, Math.Min(pacer.SecondsToNextFrame(changed), audio!.SecondsToNextFollowUp()));
             var start = now.TotalSeconds;
+            if (waited)
+            {
+                // Drawn as soon as its pictures are decoded, within the frame's time.
+                rest.Until(clock, start, start + FramePacer.FrameInterval);
+                continue;
+            }
+
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));
         }
 
         // The window goes soon; work handed over from other threads from now on has no sleep to end.
         runtime.Frames.WakeHost = null;
+
+        // A warm-up cut short by the exit would leave its copy's data folder behind.
+        warmUp?.Wait();
         var reason = QuitReason(runtime, events, frames, clock.Elapsed);
         if (options.CaptureOnQuit is { } capture && ((IHostServices)this).CaptureScreen(capture, 1, finished: null))
         {
@@ -230,7 +257,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
     /// <summary>
     /// What the first frame does not draw waits for it to be on the screen: the sound device (the commands of that
-    /// frame wait for it), the window's icon, and the catalogue read for the dice.
+    /// frame wait for it), the window's icon, the catalogue read for the dice and the wardrobe's warm-up.
     /// </summary>
     private void AfterFirstFrame(Runtime runtime, Task<ImageResult?> icon)
     {
@@ -238,6 +265,24 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         audio.Mirror(runtime.Audio);
         WindowIcon.Set(window!, icon.GetAwaiter().GetResult());
         SlotDecorator.CataloguePreload.Start(runtime);
+        WarmUpWardrobe(runtime);
+    }
+
+    /// <summary>Once the first frame is on the screen, off the main thread: see <see cref="SlotDecorator.WardrobeWarmUp"/>.</summary>
+    private void WarmUpWardrobe(Runtime runtime)
+    {
+        var (contentRoot, width, height) = (runtime.ContentRoot, options.Width, options.Height);
+        warmUp = Task.Run(() =>
+        {
+            try
+            {
+                SlotDecorator.WardrobeWarmUp.Run(contentRoot, scenePath, width, height, WarmUpRest);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"The wardrobe's code was not warmed up ahead of the first press: {e.Message}");
+            }
+        });
     }
 
     private void LogFrame(TimeSpan work, TimeSpan beforePresent, ulong pressedAt)

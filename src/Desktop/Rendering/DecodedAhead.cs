@@ -3,8 +3,10 @@ using System.Buffers;
 namespace Vesk.Desktop;
 
 /// <summary>
-/// The pixels of the textures a frame is about to upload, decoded side by side on the thread pool before the frame
-/// is drawn, so that each upload while drawing only copies (a refilled panel brings a dozen new icons at once).
+/// The pixels of the textures a frame is about to upload, decoded side by side on the thread pool, so that each upload
+/// while drawing only copies (a dice roll brings some twenty new pieces at once, a refilled panel a dozen icons). The
+/// window's frames start the decoding in the background and are drawn once it is done (<see cref="StillDecoding"/>);
+/// before the window opens, and for a frame that can't wait, <see cref="Decode"/> decodes at once.
 /// Only textures up to <see cref="LargestBytes"/> go ahead, in buffers of a small pool of its own that take them
 /// back as soon as their texture is on the GPU: what it keeps stays a few megabytes however long the game runs.
 /// </summary>
@@ -13,59 +15,60 @@ internal sealed class DecodedAhead
     private const int LargestBytes = 1024 * 1024;
     private const int BuffersPerSize = 8;
 
+    /// <summary>Fewer new textures than this, when the frame can't wait, decode as they upload: side by side they would cost more.</summary>
+    private const int FewestSideBySide = 4;
+
     private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(LargestBytes, BuffersPerSize);
     private readonly Dictionary<Engine.Texture, byte[]> decoded = new(ReferenceEqualityComparer.Instance);
     private readonly List<Engine.Texture> notUploaded = [];
+    private Task<Batch>? running;
 
-    /// <summary>Decodes the list's textures read from files that are not on the GPU yet.</summary>
-    public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded) => Decode(list, isUploaded, LargestBytes);
+    /// <summary>Decodes the list's textures read from files that are not on the GPU yet, now (safe before the window opens); a few decode as they upload.</summary>
+    public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
+    {
+        if (running is not null)
+        {
+            Collect(running.GetAwaiter().GetResult());
+        }
+
+        DecodeNow(New(list, isUploaded, FewestSideBySide, LargestBytes));
+    }
 
     /// <summary>
     /// Before the window opens, off the main thread: every texture of the list however large (a buffer above the
     /// pool's sizes is the first frame's alone), so the first frame only uploads them.
     /// </summary>
-    public void DecodeFirstFrame(Engine.DrawList list) => Decode(list, _ => false, int.MaxValue);
+    public void DecodeFirstFrame(Engine.DrawList list) => DecodeNow(New(list, _ => false, fewest: 1, largestBytes: int.MaxValue));
 
-    private void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, int largestBytes)
+    /// <summary>
+    /// True while pixels of the list's new textures are being decoded in the background: the frame waits for them.
+    /// A new batch starts here; <paramref name="done"/> is called on the thread pool when it is.
+    /// </summary>
+    public bool StillDecoding(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, Action done)
     {
-        foreach (var draw in list.World)
+        if (running is { IsCompleted: true })
         {
-            NoteIfNew(draw.Sprite.Texture, isUploaded);
+            Collect(running.Result);
         }
 
-        foreach (var draw in list.Screen)
+        if (running is not null)
         {
-            NoteIfNew(draw.Texture, isUploaded);
+            return true;
         }
 
-        NoteIfNew(list.Backdrop, isUploaded);
-        Decode(notUploaded, largestBytes);
-        notUploaded.Clear();
-    }
-
-    /// <summary>Decodes the textures (read from files, not on the GPU yet) when there are several; others decode as they upload.</summary>
-    private void Decode(List<Engine.Texture> textures, int largestBytes)
-    {
-        textures.RemoveAll(t => t.ByteCount > largestBytes || decoded.ContainsKey(t));
-        if (textures.Count < 4)
+        // Even one new picture is decoded apart: the main thread goes on with input meanwhile.
+        if (New(list, isUploaded, fewest: 1, LargestBytes) is not { } batch)
         {
-            return;
+            return false;
         }
 
-        var rented = textures.ConvertAll(t => buffers.Rent(t.ByteCount));
-        Parallel.For(0, textures.Count, i => textures[i].CopyPixelsTo(rented[i].AsSpan(0, textures[i].ByteCount)));
-        for (var i = 0; i < textures.Count; i++)
+        running = Task.Run(() =>
         {
-            decoded[textures[i]] = rented[i];
-        }
-    }
-
-    private void NoteIfNew(Engine.Texture? texture, Func<Engine.Texture, bool> isUploaded)
-    {
-        if (texture is { IsReleased: false, HoldsPixels: false } && !isUploaded(texture) && !notUploaded.Contains(texture))
-        {
-            notUploaded.Add(texture);
-        }
+            batch.Run();
+            done();
+            return batch;
+        });
+        return true;
     }
 
     /// <summary>The decoded pixels of a texture, handed over once; give them back with <see cref="Return"/> after the upload.</summary>
@@ -82,5 +85,76 @@ internal sealed class DecodedAhead
         }
 
         decoded.Clear();
+    }
+
+    private void DecodeNow(Batch? batch)
+    {
+        if (batch is not null)
+        {
+            batch.Run();
+            Collect(batch);
+        }
+    }
+
+    /// <summary>The textures read from files, not on the GPU yet and not decoded, when there are at least <paramref name="fewest"/>.</summary>
+    private Batch? New(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, int fewest, int largestBytes)
+    {
+        foreach (var draw in list.World)
+        {
+            NoteIfNew(draw.Sprite.Texture, isUploaded, largestBytes);
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            NoteIfNew(draw.Texture, isUploaded, largestBytes);
+        }
+
+        NoteIfNew(list.Backdrop, isUploaded, largestBytes);
+        var batch = notUploaded.Count < fewest ? null : new Batch([.. notUploaded], buffers);
+        notUploaded.Clear();
+        return batch;
+    }
+
+    private void NoteIfNew(Engine.Texture? texture, Func<Engine.Texture, bool> isUploaded, int largestBytes)
+    {
+        if (texture is { IsReleased: false, HoldsPixels: false } && texture.ByteCount <= largestBytes && !isUploaded(texture)
+            && !decoded.ContainsKey(texture) && !notUploaded.Contains(texture))
+        {
+            notUploaded.Add(texture);
+        }
+    }
+
+    /// <summary>On the main thread: the batch's pixels for textures still loaded; the rest go back.</summary>
+    private void Collect(Batch batch)
+    {
+        running = null;
+        for (var i = 0; i < batch.Textures.Count; i++)
+        {
+            if (batch.Decoded[i] && !batch.Textures[i].IsReleased && !decoded.ContainsKey(batch.Textures[i]))
+            {
+                decoded[batch.Textures[i]] = batch.Pixels[i];
+            }
+            else
+            {
+                Return(batch.Pixels[i]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Textures and their buffers, with what their files were when taken on the main thread, so the decoding may run
+    /// on while the game releases one of them. A file that fails is left to its upload, which names it in the log.
+    /// </summary>
+    private sealed class Batch(List<Engine.Texture> textures, ArrayPool<byte> buffers)
+    {
+        private readonly Engine.PixelSnapshot[] snapshots = [.. textures.Select(t => t.Snapshot())];
+
+        public List<Engine.Texture> Textures { get; } = textures;
+
+        public byte[][] Pixels { get; } = [.. textures.Select(t => buffers.Rent(t.ByteCount))];
+
+        public bool[] Decoded { get; } = new bool[textures.Count];
+
+        public void Run() => Parallel.For(0, Textures.Count, i => Decoded[i] = snapshots[i].TryDecodeInto(Pixels[i]));
     }
 }

@@ -51,6 +51,9 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
     /// <summary>Before a frame is drawn: decodes side by side what it will upload (see <see cref="DecodedAhead"/>).</summary>
     public void DecodeAhead(Engine.DrawList list) => ahead.Decode(list, uploaded.ContainsKey);
 
+    /// <summary>Whether the frame's new pictures are still being decoded in the background; <paramref name="done"/> says when they are.</summary>
+    public bool StillDecoding(Engine.DrawList list, Action done) => ahead.StillDecoding(list, uploaded.ContainsKey, done);
+
     /// <summary>After a frame is drawn.</summary>
     public void FrameDrawn() => ahead.ReturnUnused();
 

@@ -24,16 +24,32 @@ public sealed class PixelSnapshot
         }
 
         var rgba = new byte[Width * Height * 4];
-        try
-        {
-            ImageFile.DecodeInto(file!, rgba);
-        }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        if (!TryDecodeInto(rgba))
         {
             // The loader has named a damaged file already when it loaded it; a picture just leaves it out.
             Array.Clear(rgba);
         }
 
         return rgba;
+    }
+
+    /// <summary>Writes the RGBA rows into <paramref name="rgba"/>; false when the file can no longer be decoded.</summary>
+    public bool TryDecodeInto(Span<byte> rgba)
+    {
+        if (copy is not null)
+        {
+            copy.CopyTo(rgba);
+            return true;
+        }
+
+        try
+        {
+            ImageFile.DecodeInto(file!, rgba[..(Width * Height * 4)]);
+            return true;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }
