@@ -73,19 +73,20 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         window = opened;
-        var (runtime, loaded) = preparing.GetAwaiter().GetResult();
-        using var game = runtime;
-        if (!loaded)
-        {
-            return 1;
-        }
 
+        // What needs only the window goes first, while the preparing thread may still be at its frame 0.
         textures = new GpuTextures(window.Renderer, decodedAhead);
         var atlas = rendering.GetAwaiter().GetResult();
         text = TextRenderer.Create(window.Renderer, atlas, log);
         renderer = new FrameRenderer(window.Renderer, textures, text);
         presenter = WindowPresenter.For(window, log);
         gamepads = new Gamepads(log);
+        var (runtime, loaded) = preparing.GetAwaiter().GetResult();
+        using var game = runtime;
+        if (!loaded)
+        {
+            return 1;
+        }
 
         // Frame 0 was measured with the atlas at the size asked for; glyphs that did not reach the GPU draw in the
         // built-in font, and a window of another pixel size (a 2x display) lays out otherwise: then it runs again.
