@@ -40,8 +40,9 @@ public abstract partial class CheckedBehaviour
     private void LinkRequiredComponentsOnHierarchyLevel(Type level)
     {
         var report = !isInitialized;
-        var required = level.GetCustomAttributes<RequiredCompanionsAttribute>(inherit: true).ToArray();
-        foreach (var field in CheckedTypeInfo.Of(level).AutoLinkFieldsDeclaredHere)
+        var info = CheckedTypeInfo.Of(level);
+        var required = info.RequiredCompanions;
+        foreach (var field in info.AutoLinkFieldsDeclaredHere)
         {
             if (field.FieldType.IsArray)
             {

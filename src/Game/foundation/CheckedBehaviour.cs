@@ -22,7 +22,7 @@ public abstract partial class CheckedBehaviour : Component
     /// </summary>
     protected override void OnWake()
     {
-        if (GetType().IsDefined(typeof(CanBeAddedInRuntimeAttribute), inherit: true))
+        if (CheckedTypeInfo.Of(GetType()).CanBeAddedInRuntime)
         {
             Runtime.Log.Info("Component " + GetType().Name + " can be added in runtime, so its wake-up skips InitCheckedBehaviour");
         }

@@ -16,12 +16,19 @@ internal sealed class CheckedTypeInfo
             levels.Add(t!);
         }
 
+        RequiredCompanions = [.. type.GetCustomAttributes<RequiredCompanionsAttribute>(inherit: true)];
+        CanBeAddedInRuntime = type.IsDefined(typeof(CanBeAddedInRuntimeAttribute), inherit: true);
         PublicFields = [.. levels.SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly))];
         CheckedReferenceFields = [.. levels.SelectMany(t => t.GetFields(CheckedBehaviour.DeclaredInstanceFields)).Where(f => RefersToCheckedComponents(f.FieldType))];
     }
 
     /// <summary>Fields of this very class (not its ancestors) that carry <see cref="AutoLinkAttribute"/>.</summary>
     public FieldInfo[] AutoLinkFieldsDeclaredHere { get; }
+
+    /// <summary>The companions the class and its ancestors require.</summary>
+    public RequiredCompanionsAttribute[] RequiredCompanions { get; }
+
+    public bool CanBeAddedInRuntime { get; }
 
     /// <summary>Public fields, instance and static, of the class and its checked ancestors, the class's own first.</summary>
     public FieldInfo[] PublicFields { get; }

@@ -6,10 +6,19 @@ namespace Vesk.SlotDecorator;
 /// </summary>
 internal static class ItemLocks
 {
-    public static bool IsLocked(SlotDecorator wardrobe, string itemName)
+    public static bool IsLocked(SlotDecorator wardrobe, string itemName) => IsLocked(wardrobe, wardrobe.listRewardedItemsName.Contains, itemName);
+
+    /// <summary>The same check for many items in a row (the dice ask it of every variant): the locked list is read into a set once.</summary>
+    public static Func<string, bool> Checker(SlotDecorator wardrobe)
+    {
+        var listed = wardrobe.listRewardedItemsName.ToHashSet(StringComparer.Ordinal);
+        return itemName => IsLocked(wardrobe, listed.Contains, itemName);
+    }
+
+    private static bool IsLocked(SlotDecorator wardrobe, Func<string, bool> listed, string itemName)
     {
         var key = SlotDecorator.GetIconNameForItem(itemName);
-        return wardrobe.listRewardedItemsName.Contains(key) && wardrobe.Runtime.Preferences.GetInt(key) != 1;
+        return listed(key) && wardrobe.Runtime.Preferences.GetInt(key) != 1;
     }
 
     /// <summary>An unlock another window of the game saved is never taken back by this one's saves.</summary>

@@ -53,6 +53,9 @@ public static class WardrobeWarmUp
         for (var i = 0; i < times; i++)
         {
             copy.Click(CentreOf(dice));
+
+            // A roll's frame sorts more sprites than a steady one, down paths of the sort no other frame takes.
+            copy.Runtime.BuildDrawList();
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class OutfitRandomizer : CheckedBehaviour
             .SelectMany(name => catalogue.ItemOf(name)?.Slots ?? [])
             .Concat(wardrobe.slotsThatCantBeEmpty)
             .ToHashSet();
-        var dice = new OutfitDice(catalogue, wardrobe.slotsThatCantBeEmpty, slotsToFill, name => ItemLocks.IsLocked(wardrobe, name));
+        var dice = new OutfitDice(catalogue, wardrobe.slotsThatCantBeEmpty, slotsToFill, ItemLocks.Checker(wardrobe));
         var look = dice.Roll(Runtime.Random, wardrobe.EquippedItems, holds.Held);
         LookDresser.PutOn(wardrobe, look);
         wardrobe.FrameWholeCharacter();
