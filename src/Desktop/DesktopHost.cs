@@ -24,7 +24,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private readonly List<PendingCapture> pendingCaptures = [];
     private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
     private readonly DecodedAhead decodedAhead = new();
-    private readonly SpeechDispatcher speech = new(log);
+    private SpeechDispatcher? speech;
     private SdlWindow? window;
     private GpuTextures? textures;
     private TextRenderer? text;
