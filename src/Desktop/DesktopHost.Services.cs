@@ -19,7 +19,8 @@ internal sealed unsafe partial class DesktopHost : IHostServices
         }
     }
 
-    void IHostServices.Speak(string text) => speech.Speak(text);
+    /// <summary>The speech program is looked for on the PATH at the first text read aloud, not while the window opens.</summary>
+    void IHostServices.Speak(string text) => (speech ??= new SpeechDispatcher(log)).Speak(text);
 
     /// <summary>Queues the capture for the end of the next drawn frame; false when its folder can't be made.</summary>
     bool IHostServices.CaptureScreen(string path, int sizeMultiplier, Action<bool>? finished)

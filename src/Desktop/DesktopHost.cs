@@ -24,7 +24,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private readonly List<PendingCapture> pendingCaptures = [];
     private readonly List<(Action<bool> Finished, bool Written)> finishedCaptures = [];
     private readonly DecodedAhead decodedAhead = new();
-    private readonly SpeechDispatcher speech = new(log);
+    private SpeechDispatcher? speech;
     private SdlWindow? window;
     private GpuTextures? textures;
     private TextRenderer? text;
@@ -38,8 +38,8 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     public int Run()
     {
         // Opening the window takes longest. Meanwhile, side by side: the texts' table (read once, for the font's glyphs
-        // and the game), the scene with the pixels of its first frame, the glyphs and the window's icon; none of them
-        // needs the window.
+        // and the game), the glyphs of the language played, the scene with its frame 0 and that frame's pixels, and the
+        // window's icon; none of them needs the window.
         if (!SdlWindow.DisplayNamed())
         {
             Console.Error.WriteLine(SdlWindow.NoDisplay);
@@ -48,12 +48,13 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
         var contentRoot = SceneLocator.ContentRootOf(scenePath);
         var texts = Task.Run(() => LocalizationTable.Load(contentRoot, log));
-        var preparing = Task.Run(() => Prepare(texts));
         var rendering = Task.Run(() =>
         {
+            var table = texts.GetAwaiter().GetResult();
             using var fonts = FontChain.Load(log);
-            return GlyphAtlas.Render(fonts, TableTexts.Of(texts.GetAwaiter().GetResult()), log);
+            return GlyphAtlas.Render(fonts, TableTexts.Of(table, Localization.LanguageOf(table, options.Language, Environment.GetEnvironmentVariable)), log);
         });
+        var preparing = Task.Run(() => Prepare(texts, rendering));
         var icon = Task.Run(() => WindowIcon.Read(contentRoot, log));
         sdlLog = SdlLog.RouteTo(log);
         if (!SdlWindow.Start(WindowTitle))
@@ -72,14 +73,44 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         window = opened;
+
+        // What needs only the window goes first, while the preparing thread may still be at its frame 0.
+        textures = new GpuTextures(window.Renderer, decodedAhead);
+        var atlas = rendering.GetAwaiter().GetResult();
+        text = TextRenderer.Create(window.Renderer, atlas, log);
+        renderer = new FrameRenderer(window.Renderer, textures, text);
+        presenter = WindowPresenter.For(window, log);
+        gamepads = new Gamepads(log);
         var (runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
-        textures = new GpuTextures(window.Renderer, decodedAhead);
-        text = TextRenderer.Create(window.Renderer, rendering.GetAwaiter().GetResult(), log);
-        runtime.TextMeasurer = text;
         if (!loaded)
         {
             return 1;
+        }
+
+        // Frame 0 was measured with the atlas at the size asked for; glyphs that did not reach the GPU draw in the
+        // built-in font, and a window of another pixel size (a 2x display) lays out otherwise: then it runs again.
+        var frameZeroStands = (text.DrawsWithAtlas || atlas is null) && window.PixelSize == (options.Width, options.Height);
+        if (!text.DrawsWithAtlas && atlas is not null)
+        {
+            runtime.TextMeasurer = text.Measurer;
+        }
+
+        RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null), icon, frameZeroStands);
+        return 0;
+    }
+
+    /// <summary>
+    /// Off the main thread, while the window opens: the scene, its frame 0 at the size asked for, and the pixels that
+    /// frame shows, so that the window's first frame only uploads and draws them. The runtime is the main thread's
+    /// once it is handed over.
+    /// </summary>
+    private (Runtime Runtime, bool Loaded) Prepare(Task<LocalizationTable> texts, Task<GlyphAtlas?> rendering)
+    {
+        var runtime = CreateRuntime(texts);
+        if (!runtime.LoadScene(scenePath))
+        {
+            return (runtime, false);
         }
 
         log.Info($"Playing {scenePath} as {options.Platform}");
@@ -89,25 +120,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             runtime.Input.DropFiles([look]);
         }
 
-        renderer = new FrameRenderer(window.Renderer, textures, text);
-        presenter = WindowPresenter.For(window, log);
-        gamepads = new Gamepads(log);
-        RunLoop(runtime, new WindowEvents(window, runtime.Input, gamepads, options.TraceClicks ? log : null), icon);
-        return 0;
-    }
-
-    /// <summary>Off the main thread, while the window opens: the scene and the pixels it shows first, and no more.</summary>
-    private (Runtime Runtime, bool Loaded) Prepare(Task<LocalizationTable> texts)
-    {
-        var runtime = CreateRuntime(texts);
-        var loaded = runtime.LoadScene(scenePath);
-        if (loaded)
-        {
-            // Decoded ahead of the window's first frame, which then only uploads.
-            decodedAhead.DecodeFirstFrame(runtime.BuildDrawList());
-        }
-
-        return (runtime, loaded);
+        // The atlas's advances are the widths the window draws with; the glyphs need no window to measure.
+        runtime.TextMeasurer = new FontMeasurer(rendering.GetAwaiter().GetResult());
+        runtime.RunFrame(0);
+        decodedAhead.DecodeFirstFrame(runtime.BuildDrawList());
+        return (runtime, true);
     }
 
     private Runtime CreateRuntime(Task<LocalizationTable> texts)
@@ -158,7 +175,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     /// a frame that changes nothing on the screen is not drawn, and between frames the host sleeps until the next
     /// one is due or input arrives, which is answered in the very next frame.
     /// </summary>
-    private void RunLoop(Runtime runtime, WindowEvents events, Task<ImageResult?> icon)
+    private void RunLoop(Runtime runtime, WindowEvents events, Task<ImageResult?> icon, bool frameZeroStands)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(runtime);
@@ -173,27 +190,16 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         while (frames == 0 || QuitReason(runtime, events, frames, clock.Elapsed) is null)
         {
             var now = clock.Elapsed;
-            var app = runtime.Application;
-            (app.ScreenWidth, app.ScreenHeight) = window!.PixelSize;
-            app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
+
             // A press whose frame draws nothing is timed to the next frame that is drawn.
             pressedAt = events.TakePressTime() is var pressed and not 0 ? pressed : pressedAt;
-            events.BeginFrame();
-            if (options.TraceClicks)
-            {
-                ClickTracer.Trace(runtime, log);
-            }
-
-            runtime.RunFrame((float)(now - previous).TotalSeconds);
+            var list = frames == 0 && frameZeroStands ? runtime.DrawList : RunFrame(runtime, events, (float)(now - previous).TotalSeconds);
             previous = now;
-
-            audio?.Mirror(runtime.Audio);
-            var list = runtime.BuildDrawList();
 
             // A window no one can see draws nothing; the redraw it asks for when it shows again brings the picture back.
             // A redraw asked for in a turn that waits is still owed by the next.
             redraw |= events.TakeRedrawRequest();
-            var changed = (!window.Unseen && screen.MustDraw(list, redraw)) || pendingCaptures.Count > 0;
+            var changed = (!window!.Unseen && screen.MustDraw(list, redraw)) || pendingCaptures.Count > 0;
 
             // A frame with new pictures waits one turn for them to be decoded in the background, the frame before
             // staying on the screen; the next frame is drawn however far they are, so the picture never stalls.
@@ -253,6 +259,23 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         }
 
         log.Info($"Quitting after {frames} frames: {reason}");
+    }
+
+    /// <summary>The engine's frame at the window's size with the input read since the last one; the draw list it leaves.</summary>
+    private DrawList RunFrame(Runtime runtime, WindowEvents events, float elapsed)
+    {
+        var app = runtime.Application;
+        (app.ScreenWidth, app.ScreenHeight) = window!.PixelSize;
+        app.SafeArea = new System.Drawing.RectangleF(0, 0, app.ScreenWidth, app.ScreenHeight);
+        events.BeginFrame();
+        if (options.TraceClicks)
+        {
+            ClickTracer.Trace(runtime, log);
+        }
+
+        runtime.RunFrame(elapsed);
+        audio?.Mirror(runtime.Audio);
+        return runtime.BuildDrawList();
     }
 
     /// <summary>

@@ -6,7 +6,9 @@ namespace Vesk.Desktop;
 /// <summary>
 /// The fonts glyphs come from, in order: the main font first, then fonts for the scripts it lacks (Japanese and
 /// Chinese, found through fontconfig). A glyph is taken from the first font that has it; a font that can't be found
-/// or read is left out with a warning. The faces hold their font files in native memory until disposed.
+/// or read is left out with a warning. The fonts for other scripts are looked for the first time a character the
+/// main font lacks is asked for, so texts it covers start no fontconfig process. The faces hold their font files in
+/// native memory until disposed.
 /// </summary>
 internal sealed class FontChain : IDisposable
 {
@@ -19,10 +21,22 @@ internal sealed class FontChain : IDisposable
         (":lang=zh-cn", "Chinese", '中'),
     ];
 
-    private FontChain(List<StbTrueType.stbtt_fontinfo> faces) => Faces = faces;
+    private readonly List<StbTrueType.stbtt_fontinfo> faces;
+    private readonly HashSet<FontFile> opened;
+    private readonly Func<string, FontFile?> find;
+    private readonly Log log;
+    private bool fallbacksLooked;
 
-    /// <summary>The loaded faces, main first; empty when none could be loaded.</summary>
-    public IReadOnlyList<StbTrueType.stbtt_fontinfo> Faces { get; }
+    private FontChain(List<StbTrueType.stbtt_fontinfo> faces, HashSet<FontFile> opened, Func<string, FontFile?> find, Log log)
+    {
+        this.faces = faces;
+        this.opened = opened;
+        this.find = find;
+        this.log = log;
+    }
+
+    /// <summary>The faces loaded so far, main first; empty when none could be loaded.</summary>
+    public IReadOnlyList<StbTrueType.stbtt_fontinfo> Faces => faces;
 
     public static FontChain Load(Log log) => Load(log, pattern => FontDiscovery.Find(pattern, log));
 
@@ -41,6 +55,48 @@ internal sealed class FontChain : IDisposable
             log.Warning($"No {MainFamily} font was found; texts take their glyphs from the other fonts");
         }
 
+        return new FontChain(faces, opened, find, log);
+    }
+
+    /// <summary>The first face holding the codepoint and its glyph there; none when no face has it.</summary>
+    public (StbTrueType.stbtt_fontinfo Face, int Glyph)? Find(int codepoint)
+    {
+        var found = FindLoaded(codepoint);
+        if (found is null && !fallbacksLooked)
+        {
+            LoadFallbacks();
+            found = FindLoaded(codepoint);
+        }
+
+        return found;
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in faces)
+        {
+            face.Dispose();
+        }
+    }
+
+    private (StbTrueType.stbtt_fontinfo Face, int Glyph)? FindLoaded(int codepoint)
+    {
+        foreach (var face in faces)
+        {
+            var glyph = StbTrueType.stbtt_FindGlyphIndex(face, codepoint);
+            if (glyph != 0)
+            {
+                return (face, glyph);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Once: a font for each script no loaded face has, with one warning naming the scripts none was found for.</summary>
+    private void LoadFallbacks()
+    {
+        fallbacksLooked = true;
         var lacking = new List<string>();
         foreach (var (pattern, language, probe) in Fallbacks)
         {
@@ -66,31 +122,6 @@ internal sealed class FontChain : IDisposable
         if (lacking.Count > 0)
         {
             log.Warning($"No font for {string.Join(" or ", lacking)} was found; those texts show '?' for their characters (a CJK font such as fonts-wqy-microhei gives them)");
-        }
-
-        return new FontChain(faces);
-    }
-
-    /// <summary>The first face holding the codepoint and its glyph there; none when no face has it.</summary>
-    public (StbTrueType.stbtt_fontinfo Face, int Glyph)? Find(int codepoint)
-    {
-        foreach (var face in Faces)
-        {
-            var glyph = StbTrueType.stbtt_FindGlyphIndex(face, codepoint);
-            if (glyph != 0)
-            {
-                return (face, glyph);
-            }
-        }
-
-        return null;
-    }
-
-    public void Dispose()
-    {
-        foreach (var face in Faces)
-        {
-            face.Dispose();
         }
     }
 

@@ -3,12 +3,19 @@ using Vesk.Packages;
 
 namespace Vesk.Desktop;
 
-/// <summary>Every text of every language in the localization table: the characters the atlas must hold.</summary>
+/// <summary>The texts of the localization table whose characters the atlas must hold.</summary>
 internal static class TableTexts
 {
-    /// <summary>The texts of the table under the content root; the game reports a broken table itself, so this stays quiet.</summary>
-    public static List<string> Of(string contentRoot) => Of(LocalizationTable.Load(contentRoot, new Log()));
+    /// <summary>Every text of every language under the content root; the game reports a broken table itself, so this stays quiet.</summary>
+    public static List<string> Of(string contentRoot)
+    {
+        var table = LocalizationTable.Load(contentRoot, new Log());
+        return [.. table.Codes.SelectMany(code => Texts(table, code))];
+    }
 
-    public static List<string> Of(LocalizationTable table) =>
-        [.. table.Codes.SelectMany(code => table.Keys(code).Select(key => table.Text(key, code)!))];
+    /// <summary>The texts of the language played and English's, which stand in for a term it lacks.</summary>
+    public static List<string> Of(LocalizationTable table, string code) =>
+        [.. Texts(table, code), .. code == Localization.EnglishCode ? [] : Texts(table, Localization.EnglishCode)];
+
+    private static IEnumerable<string> Texts(LocalizationTable table, string code) => table.Keys(code).Select(key => table.Text(key, code)!);
 }

@@ -5,10 +5,10 @@ using Vesk.Engine;
 namespace Vesk.Desktop;
 
 /// <summary>
-/// Measures and draws text: glyph quads from the atlas, tinted by their vertices, into the frame's batch.
+/// Draws text: glyph quads from the atlas, tinted by their vertices, into the frame's batch.
 /// Without any font file the renderer's small built-in font stands in, scaled to the size asked for.
 /// </summary>
-internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
+internal sealed unsafe class TextRenderer : IDisposable
 {
     /// <summary>The built-in font's glyphs are squares of this many pixels.</summary>
     private const float BuiltInSize = 8f;
@@ -49,9 +49,11 @@ internal sealed unsafe class TextRenderer : ITextMeasurer, IDisposable
         return new TextRenderer(renderer, atlas, made, log);
     }
 
-    public float Measure(ReadOnlySpan<char> text, float fontSize) => measurer.Measure(text, fontSize);
+    /// <summary>How wide its texts are drawn: by the atlas's advances, or the built-in font's squares.</summary>
+    public ITextMeasurer Measurer => measurer;
 
-    public float LineHeight(float fontSize) => measurer.LineHeight(fontSize);
+    /// <summary>Whether its glyphs are the atlas's (false when none was rendered or it could not be put on the GPU).</summary>
+    public bool DrawsWithAtlas => atlas is not null;
 
     public void Draw(QuadBatch batch, string? text, Vector2 topLeft, float fontSize, Engine.Color color)
     {

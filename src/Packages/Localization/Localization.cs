@@ -35,18 +35,30 @@ public sealed class Localization
     /// <summary>The same, over a table already loaded (a host that reads it once for its font and the game).</summary>
     public static Localization For(Runtime runtime, LocalizationTable table, string? requested, Func<string, string?> environment)
     {
+        var (code, unknown) = Choose(table, requested, environment);
+        if (unknown is not null)
+        {
+            runtime.Log.Warning($"There are no texts in the language '{unknown}'; the game speaks English");
+        }
+
+        return new Localization(table, runtime.Log, code);
+    }
+
+    /// <summary>The code of the language <see cref="For(Runtime, LocalizationTable, string?, Func{string, string?})"/> chooses, for a host that needs it sooner (its font's glyphs).</summary>
+    public static string LanguageOf(LocalizationTable table, string? requested, Func<string, string?> environment) =>
+        Choose(table, requested, environment).Code;
+
+    /// <summary>The language asked for, else the system locale's, when the table has it; else English, with the tag it lacks.</summary>
+    private static (string Code, string? Unknown) Choose(LocalizationTable table, string? requested, Func<string, string?> environment)
+    {
         var locale = requested ?? SystemLocale.Locale(environment);
         if (locale is not null && SystemLocale.Match(locale, table.Codes) is { } code)
         {
-            return new Localization(table, runtime.Log, code);
+            return (code, null);
         }
 
-        if (locale is not null && SystemLocale.Tag(locale) is { } tag && SystemLocale.Match(tag, [EnglishCode]) is null)
-        {
-            runtime.Log.Warning($"There are no texts in the language '{tag}'; the game speaks English");
-        }
-
-        return new Localization(table, runtime.Log, EnglishCode);
+        var tag = locale is null ? null : SystemLocale.Tag(locale);
+        return (EnglishCode, tag is not null && SystemLocale.Match(tag, [EnglishCode]) is null ? tag : null);
     }
 
     /// <summary>The term's text in the current language, else in English, else the term itself.</summary>

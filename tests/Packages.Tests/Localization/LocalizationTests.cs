@@ -56,6 +56,8 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(expected, second);
         Assert.Equal(warnings, host.LogLines.Messages(LogLevel.Warning).Count());
         Assert.Empty(host.Errors);
+        var table = LocalizationTable.Load(host.Runtime.ContentRoot, new Log());
+        Assert.Equal(localization.CurrentLanguage, Vesk.Packages.Localization.LanguageOf(table, requested, name => environment.GetValueOrDefault(name)));
     }
 
     [Theory]
