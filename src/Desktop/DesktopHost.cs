@@ -81,6 +81,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         renderer = new FrameRenderer(window.Renderer, textures, text);
         presenter = WindowPresenter.For(window, log);
         gamepads = new Gamepads(log);
+        if (!preparing.IsCompleted)
+        {
+            DriverWarmUp.Run(window.Renderer);
+        }
+
         var (runtime, loaded) = preparing.GetAwaiter().GetResult();
         using var game = runtime;
         if (!loaded)
