@@ -36,8 +36,8 @@ internal sealed unsafe class WindowPresenter
         return presenter;
     }
 
-    /// <summary>Shows <paramref name="area"/> (window pixels) of the frame drawn; without a kept back buffer, all of it.</summary>
-    public void Present(SDL_Rect area)
+    /// <summary>Shows the <paramref name="areas"/> (window pixels) of the frame drawn; without a kept back buffer, all of it.</summary>
+    public void Present(IReadOnlyList<SDL_Rect> areas)
     {
         if (copySubBuffer is null)
         {
@@ -50,7 +50,10 @@ internal sealed unsafe class WindowPresenter
         SDL3.SDL_FlushRenderer(renderer);
 
         // GLX counts rows from the bottom; the copy flushes GL itself.
-        copySubBuffer(display, drawable, area.x, height - area.y - area.h, area.w, area.h);
+        foreach (var area in areas)
+        {
+            copySubBuffer(display, drawable, area.x, height - area.y - area.h, area.w, area.h);
+        }
     }
 
     private static WindowPresenter? WithCopySubBuffer(SdlWindow window)
