@@ -9,10 +9,10 @@ public sealed class ChangedAreasTests
     [Theory]
     [InlineData(new float[] { 10, 10, 40, 40, 400, 800, 40, 40 }, new float[] { 10, 10, 40, 40, 400, 800, 40, 40 })]
     [InlineData(new float[] { 10, 10, 40, 40, 30, 30, 40, 40 }, new float[] { 10, 10, 60, 60 })]
-    [InlineData(new float[] { 10, 10, 40, 40, 60, 10, 40, 40 }, new float[] { 10, 10, 90, 40 })]
-    [InlineData(new float[] { 0, 0, 400, 10, 0, 300, 400, 10 }, new float[] { 0, 0, 400, 10, 0, 300, 400, 10 })]
-    [InlineData(new float[] { 10, 10, 40, 40, 110, 10, 40, 40, 60, 10, 40, 40 }, new float[] { 10, 10, 140, 40 })]
-    [InlineData(new float[] { 0, 0, 10, 10, 300, 0, 10, 10, 600, 0, 10, 10, 0, 600, 10, 10, 300, 600, 10, 10 }, new float[] { 0, 0, 610, 610 })]
+    [InlineData(new float[] { 10, 10, 40, 40, 300, 10, 40, 40 }, new float[] { 10, 10, 330, 40 })]
+    [InlineData(new float[] { 0, 0, 500, 10, 0, 300, 500, 10 }, new float[] { 0, 0, 500, 10, 0, 300, 500, 10 })]
+    [InlineData(new float[] { 0, 0, 100, 100, 0, 900, 100, 100, 0, 450, 100, 100 }, new float[] { 0, 0, 100, 1000 })]
+    [InlineData(new float[] { 0, 0, 100, 100, 600, 0, 100, 100, 0, 600, 100, 100, 600, 600, 100, 100, 1200, 1200, 100, 100 }, new float[] { 0, 0, 1300, 1300 })]
     public void Changes_merge_where_they_overlap_or_lie_close(float[] added, float[] left)
     {
         var areas = new ChangedAreas();

@@ -12,8 +12,11 @@ internal sealed class ChangedAreas
     /// <summary>More rectangles than this are drawn as the one around them all.</summary>
     public const int Most = 4;
 
-    /// <summary>Pixels a merge may add to two rectangles' areas: less than drawing the layers once more costs.</summary>
-    public const float CloseArea = 48 * 48;
+    /// <summary>
+    /// Pixels a merge may add to two rectangles' areas. Under the software renderer another pass over the layers
+    /// costs more than filling this many pixels: the stars of one effect are drawn cheaper as one rectangle than as three.
+    /// </summary>
+    public const float CloseArea = 200 * 200;
 
     private readonly List<DrawRect> areas = [];
 

@@ -49,11 +49,17 @@ internal sealed unsafe class WindowPresenter
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
         SDL3.SDL_FlushRenderer(renderer);
 
-        // GLX counts rows from the bottom; the copy flushes GL itself.
+        // The back buffer holds the whole frame, so one copy of the box around the areas shows them all: each copy
+        // waits for the software rasteriser's threads, which costs more than the pixels between the areas.
+        var shown = areas[0];
         foreach (var area in areas)
         {
-            copySubBuffer(display, drawable, area.x, height - area.y - area.h, area.w, area.h);
+            var next = area;
+            SDL3.SDL_GetRectUnion(&shown, &next, &shown);
         }
+
+        // GLX counts rows from the bottom; the copy flushes GL itself.
+        copySubBuffer(display, drawable, shown.x, height - shown.y - shown.h, shown.w, shown.h);
     }
 
     private static WindowPresenter? WithCopySubBuffer(SdlWindow window)
