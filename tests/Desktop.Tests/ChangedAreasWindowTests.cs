@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Vesk.Desktop.Tests;
 
 /// <summary>
-/// A twinkle under a still camera is drawn and shown as the area it changed where GLX can show a part of the window,
-/// as whole frames elsewhere: either way the window shows, pixel for pixel, the frame drawn whole.
+/// Twinkles under a still camera are drawn and shown as the areas they changed where GLX can show a part of the
+/// window, as whole frames elsewhere: either way the window shows, pixel for pixel, the frame drawn whole. Stars
+/// apart from each other make rectangles of their own; a glow behind them steps now and then and covers them.
 /// </summary>
 public sealed partial class ChangedAreasWindowTests : IDisposable
 {
@@ -21,11 +22,11 @@ public sealed partial class ChangedAreasWindowTests : IDisposable
         using var display = new XvfbDisplay();
         var whole = Path.Combine(folder, "whole.png");
         var environment = new Dictionary<string, string?> { ["SDL_OPENGL_LIBRARY"] = glLibrary };
-        using var game = new GameProcess(display, environment, "--scene", WindowTests.Fixture("Scenes/layers.json"), "--data-dir", folder, "--log-frames", "--capture", whole);
+        using var game = new GameProcess(display, environment, "--scene", WindowTests.Fixture("Scenes/areas.json"), "--data-dir", folder, "--log-frames", "--capture", whole);
         game.WaitForLine(presenting);
         var window = display.FindGameWindow();
 
-        // A second of frames in which only the star changed, then the game held between two of them.
+        // A second of frames in which only the stars and the glow changed, then the game held between two of them.
         game.WaitForLines("Frame drawn", 40);
         HoldBetweenFrames(game.Id);
         var shown = display.Capture(window, Path.Combine(folder, "shown.png"));

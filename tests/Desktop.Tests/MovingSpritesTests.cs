@@ -72,9 +72,8 @@ public sealed class MovingSpritesTests
         after.World[2] = after.World[2] with { Position = new Vector2(2, 3) };
         moving.Next(after);
 
-        Assert.True(moving.Changed.Contains(Area(before, 2)));
-        Assert.True(moving.Changed.Contains(Area(after, 2)));
-        Assert.False(moving.Changed.IntersectsWith(Area(after, 5)));
+        Assert.Contains(moving.Changed, a => a.Contains(Area(before, 2)) && a.Contains(Area(after, 2)));
+        Assert.DoesNotContain(moving.Changed, a => a.IntersectsWith(Area(after, 5)));
         Assert.True(moving.OnlySpritesMoved);
     }
 

@@ -17,14 +17,17 @@ internal sealed unsafe class CachedLayer(SDL_Renderer* renderer, bool opaque) : 
     private bool painted;
     private bool changedLastFrame;
 
+    // This frame paints the layer straight onto the window rather than laying its picture.
+    private bool direct;
+
     /// <summary>What the layer is to show this frame, filled in by the renderer before <see cref="Draw"/>.</summary>
     public DrawList Wanted { get; } = new();
 
     /// <summary>
-    /// Puts the layer onto the window at <paramref name="at"/> (window pixels); <paramref name="paint"/> draws what
-    /// <see cref="Wanted"/> lists, its window pixels moved by the offset it is given.
+    /// Brings the picture up to what <see cref="Wanted"/> lists, to be laid at <paramref name="at"/> (window pixels);
+    /// <paramref name="paint"/> draws that list, its window pixels moved by the offset it is given.
     /// </summary>
-    public void Draw(bool newPixels, SDL_Rect at, Action<Vector2> paint)
+    public void Update(bool newPixels, SDL_Rect at, Action<Vector2> paint)
     {
         var same = !newPixels && Same(at, area) && Wanted.SameAs(shows);
         if (!same)
@@ -32,12 +35,11 @@ internal sealed unsafe class CachedLayer(SDL_Renderer* renderer, bool opaque) : 
             shows.CopyFrom(Wanted);
         }
 
-        var direct = !same && changedLastFrame;
+        direct = (!same && changedLastFrame) || at.w <= 0 || at.h <= 0 || !Fits(at);
         changedLastFrame = !same;
-        if (direct || at.w <= 0 || at.h <= 0 || !Fits(at))
+        if (direct)
         {
             painted = false;
-            paint(Vector2.Zero);
             return;
         }
 
@@ -50,8 +52,18 @@ internal sealed unsafe class CachedLayer(SDL_Renderer* renderer, bool opaque) : 
             SDL3.SDL_SetRenderTarget(renderer, null);
             painted = true;
         }
+    }
 
-        var placed = new SDL_FRect { x = at.x, y = at.y, w = at.w, h = at.h };
+    /// <summary>Puts the layer onto the window as brought up to date this frame; <paramref name="paint"/> as for <see cref="Update"/>.</summary>
+    public void Lay(Action<Vector2> paint)
+    {
+        if (direct)
+        {
+            paint(Vector2.Zero);
+            return;
+        }
+
+        var placed = new SDL_FRect { x = area.x, y = area.y, w = area.w, h = area.h };
         SDL3.SDL_RenderTexture(renderer, picture, null, &placed);
     }
 

@@ -35,7 +35,8 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private bool paintingTop;
     private Vector2 offset;
 
-    // The window's area this frame draws when it draws only a part over the last frame, and the size the last was drawn at.
+    // The window areas this frame draws, and the one being drawn when it draws only parts over the last frame.
+    private readonly List<SDL_Rect> drawn = [];
     private SDL_Rect? part;
     private SDL_Rect lastWindow;
 
@@ -54,11 +55,11 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     public bool OnlySpritesMoved => moving.OnlySpritesMoved;
 
     /// <summary>
-    /// Draws the frame and returns the window area it drew. With <paramref name="overLast"/> (the window's back buffer
+    /// Draws the frame and returns the window areas it drew. With <paramref name="overLast"/> (the window's back buffer
     /// still holds the frame drawn last), a frame in which only sprites moved under a still camera draws only where
     /// they are and were; any other frame draws the whole window.
     /// </summary>
-    public SDL_Rect Draw(DrawList list, bool overLast)
+    public IReadOnlyList<SDL_Rect> Draw(DrawList list, bool overLast)
     {
         textures.DecodeAhead(list);
         var newPixels = textures.HasNewPixels(list);
@@ -67,23 +68,29 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         int width, height;
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
         var window = new SDL_Rect { w = width, h = height };
-        var changed = Covering(moving.Changed, window);
         var sameWindow = window.w == lastWindow.w && window.h == lastWindow.h;
         lastWindow = window;
-        part = overLast && sameWindow && !newPixels && moving.OnlySpritesMoved && !moving.Changed.IsEmpty ? changed : null;
-        if (part is { } clip)
+        drawn.Clear();
+        if (overLast && sameWindow && !newPixels && moving.OnlySpritesMoved)
         {
-            SDL3.SDL_SetRenderClipRect(renderer, &clip);
+            foreach (var changed in moving.Changed)
+            {
+                if (Covering(changed, window) is { w: > 0, h: > 0 } area)
+                {
+                    drawn.Add(area);
+                }
+            }
         }
 
-        DrawParts(list, newPixels, window);
-        if (part is not null)
+        var partial = drawn.Count > 0;
+        if (!partial)
         {
-            SDL3.SDL_SetRenderClipRect(renderer, null);
+            drawn.Add(window);
         }
 
+        DrawParts(list, newPixels, window, partial);
         textures.FrameDrawn();
-        return part ?? window;
+        return drawn;
     }
 
     public void Dispose()
@@ -96,7 +103,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         white?.Destroy();
     }
 
-    private void DrawParts(DrawList list, bool newPixels, SDL_Rect window)
+    private void DrawParts(DrawList list, bool newPixels, SDL_Rect window, bool partial)
     {
         // Still, moving, still, ..., still: the first still part holds the backdrop, the last the screen layer. With
         // nothing moving, a cache would only cost a copy: the frame is drawn as one.
@@ -109,23 +116,67 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
                 layer.Forget();
             }
 
-            (painting, paintingBottom, paintingTop) = ((0, count), true, true);
-            Paint(Vector2.Zero);
+            foreach (var area in drawn)
+            {
+                DrawIn(area, partial);
+                (painting, paintingBottom, paintingTop) = ((0, count), true, true);
+                Paint(Vector2.Zero);
+            }
+
+            DrawIn(null, partial);
             return;
         }
 
-        var stillFrom = 0;
+        // Each still part's picture is brought up to date once, before any clip, then laid with the runs into each area.
         for (var i = 0; i <= runs.Count; i++)
         {
-            var stillTo = i < runs.Count ? runs[i].From : count;
+            var sprites = Still(i, count);
             var (bottom, top) = (i == 0, i == runs.Count);
-            DrawStill(Layer(i), newPixels, (stillFrom, stillTo), bottom, top, bottom || top ? window : Bounds(list, stillFrom, stillTo, window));
-            if (i < runs.Count)
+            Want(Layer(i), sprites, bottom, top);
+            Layer(i).Update(newPixels, bottom || top ? window : Bounds(list, sprites.From, sprites.To, window), paint);
+        }
+
+        foreach (var area in drawn)
+        {
+            DrawIn(area, partial);
+            for (var i = 0; i <= runs.Count; i++)
             {
-                (painting, paintingBottom, paintingTop, offset) = (runs[i], false, false, Vector2.Zero);
-                Paint(Vector2.Zero);
-                stillFrom = runs[i].To;
+                (painting, paintingBottom, paintingTop) = (Still(i, count), i == 0, i == runs.Count);
+                Layer(i).Lay(paint);
+                if (i < runs.Count)
+                {
+                    (painting, paintingBottom, paintingTop) = (runs[i], false, false);
+                    Paint(Vector2.Zero);
+                }
             }
+        }
+
+        DrawIn(null, partial);
+    }
+
+    /// <summary>The still sprites before run <paramref name="index"/>, or after the last run.</summary>
+    private (int From, int To) Still(int index, int count)
+    {
+        var runs = moving.Runs;
+        return (index == 0 ? 0 : runs[index - 1].To, index < runs.Count ? runs[index].From : count);
+    }
+
+    /// <summary>Clips the window to the area drawn next when the frame draws parts of it; null: no clip.</summary>
+    private void DrawIn(SDL_Rect? area, bool partial)
+    {
+        if (!partial)
+        {
+            return;
+        }
+
+        part = area;
+        if (area is { } clip)
+        {
+            SDL3.SDL_SetRenderClipRect(renderer, &clip);
+        }
+        else
+        {
+            SDL3.SDL_SetRenderClipRect(renderer, null);
         }
     }
 
@@ -139,7 +190,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         return layers[index];
     }
 
-    private void DrawStill(CachedLayer layer, bool newPixels, (int From, int To) sprites, bool bottom, bool top, SDL_Rect area)
+    private void Want(CachedLayer layer, (int From, int To) sprites, bool bottom, bool top)
     {
         var wanted = layer.Wanted;
         wanted.Clear();
@@ -152,7 +203,6 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         }
 
         (painting, paintingBottom, paintingTop) = (sprites, bottom, top);
-        layer.Draw(newPixels, area, paint);
     }
 
     /// <summary>The window pixels the sprites cover.</summary>

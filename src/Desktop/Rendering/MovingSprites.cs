@@ -21,6 +21,7 @@ internal sealed class MovingSprites
     public const int MostRuns = 3;
 
     private readonly DrawList previous = new();
+    private readonly ChangedAreas changed = new();
     private readonly List<long> changedAt = [];
     private readonly List<(int From, int To)> runs = [];
     private long frame;
@@ -31,8 +32,8 @@ internal sealed class MovingSprites
     /// <summary>Whether this frame's change was sprites moving under a still camera, with the same sprites drawn as before.</summary>
     public bool OnlySpritesMoved { get; private set; }
 
-    /// <summary>The window area of the sprites that changed this frame, where they are and where they were: what a frame in which only sprites moved changes.</summary>
-    public DrawRect Changed { get; private set; }
+    /// <summary>The window areas of the sprites that changed this frame, where they are and where they were: what a frame in which only sprites moved changes.</summary>
+    public IReadOnlyList<DrawRect> Changed => changed.Areas;
 
     /// <summary>Takes the list of the frame about to be drawn.</summary>
     public void Next(DrawList list)
@@ -42,7 +43,7 @@ internal sealed class MovingSprites
         var sameSprites = world.Count == previous.World.Count;
         var cameraMoved = list.Projection != previous.Projection;
         var anyMoved = false;
-        var changed = DrawRect.Empty;
+        changed.Clear();
         if (!sameSprites)
         {
             // Sprites came or went (an item, an effect): nothing has moved yet, the caches start again.
@@ -57,14 +58,14 @@ internal sealed class MovingSprites
                 {
                     changedAt[i] = frame;
                     anyMoved = true;
-                    changed = Union(changed, Union(Area(list.Projection, world[i]), Area(previous.Projection, previous.World[i])));
+                    changed.Add(Union(Area(list.Projection, world[i]), Area(previous.Projection, previous.World[i])));
                 }
             }
         }
 
         OnlySpritesMoved = sameSprites && !cameraMoved && anyMoved && list.Backdrop == previous.Backdrop
             && list.ClearColor == previous.ClearColor && CollectionsMarshal.AsSpan(list.Screen).SequenceEqual(CollectionsMarshal.AsSpan(previous.Screen));
-        Changed = changed;
+        changed.Finish();
         previous.CopyFrom(list);
         FindRuns();
     }

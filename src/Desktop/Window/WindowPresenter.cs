@@ -36,8 +36,8 @@ internal sealed unsafe class WindowPresenter
         return presenter;
     }
 
-    /// <summary>Shows <paramref name="area"/> (window pixels) of the frame drawn; without a kept back buffer, all of it.</summary>
-    public void Present(SDL_Rect area)
+    /// <summary>Shows the <paramref name="areas"/> (window pixels) of the frame drawn; without a kept back buffer, all of it.</summary>
+    public void Present(IReadOnlyList<SDL_Rect> areas)
     {
         if (copySubBuffer is null)
         {
@@ -49,8 +49,17 @@ internal sealed unsafe class WindowPresenter
         SDL3.SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
         SDL3.SDL_FlushRenderer(renderer);
 
+        // The back buffer holds the whole frame, so one copy of the box around the areas shows them all: each copy
+        // waits for the software rasteriser's threads, which costs more than the pixels between the areas.
+        var shown = areas[0];
+        foreach (var area in areas)
+        {
+            var next = area;
+            SDL3.SDL_GetRectUnion(&shown, &next, &shown);
+        }
+
         // GLX counts rows from the bottom; the copy flushes GL itself.
-        copySubBuffer(display, drawable, area.x, height - area.y - area.h, area.w, area.h);
+        copySubBuffer(display, drawable, shown.x, height - shown.y - shown.h, shown.w, shown.h);
     }
 
     private static WindowPresenter? WithCopySubBuffer(SdlWindow window)

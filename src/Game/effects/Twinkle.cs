@@ -6,7 +6,8 @@ namespace Vesk;
 /// <summary>
 /// Makes a world sprite twinkle: it grows in when it appears, then its size (around the size it was placed at) and
 /// its opacity swing gently on the game clock, each twinkle at its own <see cref="phase"/> of the swing so a sky of
-/// them never pulses as one.
+/// them never pulses as one. A slow, soft twinkle may move in steps (<see cref="stepsPerSecond"/>): between two
+/// steps its sprite stays exactly as it is, so the window redraws it only at each step.
 /// </summary>
 [RequiredCompanions(typeof(SpriteRenderer))]
 public sealed class Twinkle : CheckedBehaviour
@@ -20,6 +21,10 @@ public sealed class Twinkle : CheckedBehaviour
     [CanBeZero]
     public float appearSec = 0.3f;
 
+    /// <summary>Steps a second on the game clock at which the swing is sampled; 0: every frame.</summary>
+    [CanBeZero]
+    public float stepsPerSecond;
+
     [AutoLink]
     private SpriteRenderer? picture;
     private float appearedAt;
@@ -31,7 +36,7 @@ public sealed class Twinkle : CheckedBehaviour
 
     protected override void OnFrame()
     {
-        var clock = Runtime.Clock.Time;
+        var clock = Stepped(Runtime.Clock.Time);
         var swing = 0.5f + (0.5f * MathF.Sin(2 * MathF.PI * ((clock / periodSec) + phase)));
         var growth = appearSec > 0 ? Math.Clamp((clock - appearedAt) / appearSec, 0f, 1f) : 1f;
         var scale = (minScale + ((maxScale - minScale) * swing)) * growth;
@@ -40,5 +45,24 @@ public sealed class Twinkle : CheckedBehaviour
         {
             picture.color = picture.color with { A = minAlpha + ((1 - minAlpha) * swing) };
         }
+    }
+
+    /// <summary>The game clock at the last step; a resting host is asked for a frame at the next one.</summary>
+    private float Stepped(float clock)
+    {
+        if (stepsPerSecond <= 0)
+        {
+            return clock;
+        }
+
+        var step = MathF.Floor(clock * stepsPerSecond);
+        var scale = Runtime.Clock.TimeScale;
+        if (scale > 0)
+        {
+            var untilNext = ((step + 1) / stepsPerSecond) - clock;
+            Runtime.Frames.RequestFrameAt(Runtime.Clock.RealTimeSeconds + (untilNext / scale));
+        }
+
+        return step / stepsPerSecond;
     }
 }

@@ -16,6 +16,9 @@ internal static class EffectTemplates
     public const int StarsOrder = 80;
     public const int LightsOrder = -70;
 
+    /// <summary>The lights pulse slowly and softly: sampled this often, their edges move a pixel or two a step.</summary>
+    public const float LightSteps = 12;
+
     /// <summary>The key that starts the rows of stars over.</summary>
     public const string RestartKey = "T";
 
@@ -98,7 +101,7 @@ internal static class EffectTemplates
         var document = new SceneDocument();
         var root = document.Add(name, position);
         root.With(Components.SpriteRenderer(sprite, LightsOrder));
-        root.With(Twinkle(periodSec, phase: 0, minScale: 0.94f, maxScale: 1.04f, minAlpha: 0.7f, appearSec: 0.6f));
+        root.With(Twinkle(periodSec, phase: 0, minScale: 0.94f, maxScale: 1.04f, minAlpha: 0.7f, appearSec: 0.6f, stepsPerSecond: LightSteps));
         return document;
     }
 
@@ -106,11 +109,11 @@ internal static class EffectTemplates
     {
         var star = root.Child(name, at);
         star.With(Components.SpriteRenderer(sprite, StarsOrder));
-        star.With(Twinkle(periodSec, phase, minScale, maxScale: 1.1f, minAlpha: 0.55f, appearSec: 0.3f));
+        star.With(Twinkle(periodSec, phase, minScale, maxScale: 1.1f, minAlpha: 0.55f, appearSec: 0.3f, stepsPerSecond: 0));
         return star;
     }
 
-    private static ComponentEntry Twinkle(float periodSec, float phase, float minScale, float maxScale, float minAlpha, float appearSec) => new("Twinkle", new JsonObject
+    private static ComponentEntry Twinkle(float periodSec, float phase, float minScale, float maxScale, float minAlpha, float appearSec, float stepsPerSecond) => new("Twinkle", new JsonObject
     {
         ["periodSec"] = JsonText.Number(periodSec),
         ["phase"] = JsonText.Number(phase),
@@ -118,6 +121,7 @@ internal static class EffectTemplates
         ["maxScale"] = JsonText.Number(maxScale),
         ["minAlpha"] = JsonText.Number(minAlpha),
         ["appearSec"] = JsonText.Number(appearSec),
+        ["stepsPerSecond"] = JsonText.Number(stepsPerSecond),
     });
 
     private static ComponentEntry StarRow(IEnumerable<SceneObjectEntry> stars, float delaySec) => new("StarRow", new JsonObject
