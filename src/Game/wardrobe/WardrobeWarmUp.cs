@@ -3,7 +3,7 @@ using Vesk.Engine;
 namespace Vesk.SlotDecorator;
 
 /// <summary>
-/// Presses the dice and an item button in a throwaway headless copy of the scene, so that the code behind them is
+/// Presses the dice, an item button and the camera in a throwaway headless copy of the scene, so that the code behind them is
 /// compiled before the player's first press and not in its frame (ahead-of-time compiling leaves generic and some
 /// other code to the JIT). The copy has a data folder of its own, deleted after, and a log of its own that nobody
 /// reads: the player's game, files and preferences see nothing of it.
@@ -45,6 +45,14 @@ public static class WardrobeWarmUp
         copy.Click(CentreOf(item));
         var toggled = wardrobe.IsItemEquipped(itemName) != wornBefore;
         copy.Click(CentreOf(item));
+
+        // The camera's first picture paints a look from the scene: its picture goes to the copy's own folder.
+        if (buttons.Find(b => b.Owner.Name == "ButtonScreenshot") is { } camera)
+        {
+            copy.Click(CentreOf(camera));
+            copy.Scene.FindFirst<Packages.ScreenshotManager>()?.Saving.Wait();
+        }
+
         return toggled;
     }
 
