@@ -31,10 +31,9 @@ internal static partial class PlayBench
         var pressed = 0;
         var equips = new List<Tick>();
         var missed = new List<string>();
-        var groups = game.Mirror.Scene.FindObject("GroupScroll")!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive && Inside(CentreOf(b))).ToList();
-        foreach (var group in groups.TakeWhile(_ => pressed < wanted))
+        foreach (var group in game.ShownButtons("GroupScroll").TakeWhile(_ => pressed < wanted))
         {
-            game.Press(CentreOf(group));
+            game.Press(ShippedGame.Centre(group));
             foreach (var (name, at) in ItemsToPutOn(game).Take(wanted - pressed).ToList())
             {
                 pressed++;
@@ -63,19 +62,17 @@ internal static partial class PlayBench
     {
         var wardrobe = LookSync.WardrobeOf(game);
         var hits = new List<Engine.RaycastResult>();
-        foreach (var button in game.Mirror.Scene.FindObject("ItemScroll")!.GetComponentsInChildren<Engine.Button>().Where(b => b.IsActive))
+        foreach (var button in game.ShownButtons("ItemScroll"))
         {
-            var at = CentreOf(button);
+            var at = ShippedGame.Centre(button);
             Engine.EventSystem.Current(game.Mirror.Runtime)!.RaycastAll(at, hits);
             // A locked item's overlay, or anything else on top, would take the press.
-            if (Inside(at) && wardrobe.ItemOfButton(button) is { } name && !wardrobe.IsItemEquipped(name) && hits.Count > 0 && ButtonOf(hits[0].Object) == button)
+            if (wardrobe.ItemOfButton(button) is { } name && !wardrobe.IsItemEquipped(name) && hits.Count > 0 && ButtonOf(hits[0].Object) == button)
             {
                 yield return (name, at);
             }
         }
     }
-
-    private static System.Numerics.Vector2 CentreOf(Engine.Button button) => button.Owner.GetComponent<Engine.RectTransform>()!.ScreenCenter;
 
     private static Engine.Button? ButtonOf(Engine.SceneObject? hit) =>
         hit is null ? null : hit.GetComponent<Engine.Button>() ?? ButtonOf(hit.Parent);
@@ -104,8 +101,6 @@ internal static partial class PlayBench
         return [ticks[drawn] with { Work = ticks[first..(drawn + 1)].Max(t => t.Work), Waited = first < drawn }];
     }
 
-    private static bool Inside(System.Numerics.Vector2 at) => at.X is > 0 and < 540 && at.Y is > 0 and < 960;
-
     private static void Report(string what, List<Tick> frames, int presses, string goal, Func<List<Tick>, bool> met)
     {
         if (frames.Count == 0)
@@ -124,14 +119,10 @@ internal static partial class PlayBench
             return new Tick(Ms(run.Groups[1]), null, Drawn: false, Waited: false);
         }
 
-        var match = FrameLine().Match(line);
-        return !match.Success ? null : new Tick(Ms(match.Groups[1]), match.Groups[2].Success ? Ms(match.Groups[2]) : null, Drawn: true, Waited: false);
+        return LoggedFrame.Parse(line) is { } frame ? new Tick(frame.Work, frame.Shown, Drawn: true, Waited: false) : null;
     }
 
     private static double Ms(Group group) => double.Parse(group.Value, CultureInfo.InvariantCulture);
-
-    [GeneratedRegex(@"Frame drawn in ([0-9.]+) ms(?:, ([0-9.]+) ms after the press)?")]
-    private static partial Regex FrameLine();
 
     [GeneratedRegex(@"Frame run in ([0-9.]+) ms, drawn once its pictures are decoded")]
     private static partial Regex RunLine();
