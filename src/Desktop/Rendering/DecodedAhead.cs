@@ -6,7 +6,7 @@ namespace Vesk.Desktop;
 /// The pixels of the textures a frame is about to upload, decoded side by side on the thread pool, so that each upload
 /// while drawing only copies (a dice roll brings some twenty new pieces at once, a refilled panel a dozen icons). The
 /// window's frames start the decoding in the background and are drawn once it is done (<see cref="StillDecoding"/>);
-/// before the window opens, and for a frame that can't wait, <see cref="Decode"/> decodes at once.
+/// for a frame that can't wait, <see cref="Decode"/> decodes at once, and before the window opens <see cref="DecodeFirstFrame"/>.
 /// Only textures up to <see cref="LargestBytes"/> go ahead, in buffers of a small pool of its own that take them
 /// back as soon as their texture is on the GPU: what it keeps stays a few megabytes however long the game runs.
 /// </summary>
@@ -23,7 +23,7 @@ internal sealed class DecodedAhead
     private readonly List<Engine.Texture> notUploaded = [];
     private Task<Batch>? running;
 
-    /// <summary>Decodes the list's textures read from files that are not on the GPU yet, now (safe before the window opens); a few decode as they upload.</summary>
+    /// <summary>Decodes the list's textures read from files that are not on the GPU yet, now; a few decode as they upload.</summary>
     public void Decode(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
     {
         if (running is not null)

@@ -21,16 +21,19 @@ public sealed partial class SlotDecorator
     {
         if (catalogue is null && catalogueRead is null)
         {
-            var groups = CatalogueGroupNames();
-            var (resources, log) = (Runtime.NewResourceLoader(), Runtime.Log);
-            catalogueRead = Task.Run(() => WardrobeCatalogue.Read(groups, resources, log));
+            catalogueRead = Task.Run(CatalogueReader());
         }
     }
 
-    private WardrobeCatalogue ReadCatalogue() => WardrobeCatalogue.Read(CatalogueGroupNames(), Runtime.NewResourceLoader(), Runtime.Log);
+    private WardrobeCatalogue ReadCatalogue() => CatalogueReader()();
 
-    private List<string> CatalogueGroupNames() =>
-        itemGroupsLists.SelectMany(l => l.groups ?? []).OfType<ItemGroup>().Select(g => g.GetBaseName()).ToList();
+    /// <summary>The read, with what it needs of the scene taken now, on the main thread.</summary>
+    private Func<WardrobeCatalogue> CatalogueReader()
+    {
+        var groups = itemGroupsLists.SelectMany(l => l.groups ?? []).OfType<ItemGroup>().Select(g => g.GetBaseName()).ToList();
+        var (resources, log) = (Runtime.NewResourceLoader(), Runtime.Log);
+        return () => WardrobeCatalogue.Read(groups, resources, log);
+    }
 
     /// <summary>The items of the default outfit, in the order they are put on.</summary>
     internal IEnumerable<string> DefaultItemNames => iconsOfItemsEquippedByDefault.Select(GetItemNameForIcon);
