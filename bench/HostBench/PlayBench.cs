@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace Vesk.HostBench;
 
 /// <summary>
@@ -8,7 +5,7 @@ namespace Vesk.HostBench;
 /// from the start of each turn of its main thread to its present (or its end, for a frame that waits a turn for its
 /// pictures) and from the release reaching SDL to the frame on the screen.
 /// </summary>
-internal static partial class PlayBench
+internal static class PlayBench
 {
     private const double DiceGoalMs = 8;
     private const double EquipOverGoalMs = 2;
@@ -19,7 +16,7 @@ internal static partial class PlayBench
         using var game = new ShippedGame("--log-frames");
         game.Lines.Clear();
         var dice = game.ButtonCalling("OnBtnRandomizePressed");
-        var rolls = new List<Tick>();
+        var rolls = new List<LoggedFrame>();
         for (var i = 0; i < (quick ? 2 : 12); i++)
         {
             rolls.AddRange(FrameOfPress(game, dice));
@@ -29,7 +26,7 @@ internal static partial class PlayBench
         game.Press(game.ButtonCalling("ViewItemGroupList", "1"));
         var wanted = quick ? 2 : 8;
         var pressed = 0;
-        var equips = new List<Tick>();
+        var equips = new List<LoggedFrame>();
         var missed = new List<string>();
         foreach (var group in game.ShownButtons("GroupScroll").TakeWhile(_ => pressed < wanted))
         {
@@ -45,7 +42,7 @@ internal static partial class PlayBench
             }
         }
 
-        var frames = game.Lines.Taken().Select(TickOf).OfType<Tick>().ToList();
+        var frames = game.Lines.Taken().Select(LoggedFrame.Parse).OfType<LoggedFrame>().ToList();
         var steady = Measure.Median(frames.Where(f => f.Drawn && f.Shown is null).Select(f => f.Work));
 
         Report("dice", rolls, quick ? 2 : 12, $"every roll's frame <= {DiceGoalMs} ms", f => f.Max(r => r.Work) <= DiceGoalMs);
@@ -77,31 +74,15 @@ internal static partial class PlayBench
     private static Engine.Button? ButtonOf(Engine.SceneObject? hit) =>
         hit is null ? null : hit.GetComponent<Engine.Button>() ?? ButtonOf(hit.Parent);
 
-    /// <summary>
-    /// The frame of the release, which runs the button, timed by its longest turn of the main thread: one that waited
-    /// for its pictures to be decoded is run in one turn and drawn in the next. None when the press changed nothing.
-    /// </summary>
-    private static IEnumerable<Tick> FrameOfPress(ShippedGame game, System.Numerics.Vector2 at)
+    /// <summary>The frame of the release, which runs the button, timed by its longest turn (see <see cref="LoggedFrame.OfPress"/>); none when the press changed nothing.</summary>
+    private static IEnumerable<LoggedFrame> FrameOfPress(ShippedGame game, System.Numerics.Vector2 at)
     {
         var before = game.Lines.Taken().Count;
         game.Press(at, settle: 1.5);
-        var ticks = game.Lines.Taken().Skip(before).Select(TickOf).OfType<Tick>().ToList();
-        var drawn = ticks.FindLastIndex(t => t.Shown is not null);
-        if (drawn < 0)
-        {
-            return [];
-        }
-
-        var first = drawn;
-        while (first > 0 && !ticks[first - 1].Drawn)
-        {
-            first--;
-        }
-
-        return [ticks[drawn] with { Work = ticks[first..(drawn + 1)].Max(t => t.Work), Waited = first < drawn }];
+        return LoggedFrame.OfPress([.. game.Lines.Taken().Skip(before).Select(LoggedFrame.Parse).OfType<LoggedFrame>()]) is { } frame ? [frame] : [];
     }
 
-    private static void Report(string what, List<Tick> frames, int presses, string goal, Func<List<Tick>, bool> met)
+    private static void Report(string what, List<LoggedFrame> frames, int presses, string goal, Func<List<LoggedFrame>, bool> met)
     {
         if (frames.Count == 0)
         {
@@ -109,24 +90,6 @@ internal static partial class PlayBench
             return;
         }
 
-        Console.WriteLine($"play: {what}, {frames.Count} of {presses} presses drew a frame: the press's frame median {Measure.Ms(Measure.Median(frames.Select(f => f.Work)))} ms, slowest {Measure.Ms(frames.Max(f => f.Work))} ms; on the screen {Measure.Ms(Measure.Median(frames.Select(f => f.Shown!.Value)))} ms after the release; {frames.Count(f => f.Waited)} waited a turn for their pictures (goal: {goal}: {(met(frames) ? "met" : "NOT met")})");
+        Console.WriteLine($"play: {what}, {frames.Count} of {presses} presses drew a frame: the press's frame median {Measure.Ms(Measure.Median(frames.Select(f => f.Work)))} ms, slowest {Measure.Ms(frames.Max(f => f.Work))} ms; on the screen {Measure.Ms(Measure.Median(frames.Select(f => f.Shown!.Value)))} ms after the release; {frames.Count(f => f.ReadyingTurns > 0)} readied their pictures in turns before (goal: {goal}: {(met(frames) ? "met" : "NOT met")})");
     }
-
-    private static Tick? TickOf(string line)
-    {
-        if (RunLine().Match(line) is { Success: true } run)
-        {
-            return new Tick(Ms(run.Groups[1]), null, Drawn: false, Waited: false);
-        }
-
-        return LoggedFrame.Parse(line) is { } frame ? new Tick(frame.Work, frame.Shown, Drawn: true, Waited: false) : null;
-    }
-
-    private static double Ms(Group group) => double.Parse(group.Value, CultureInfo.InvariantCulture);
-
-    [GeneratedRegex(@"Frame run in ([0-9.]+) ms, drawn once its pictures are decoded")]
-    private static partial Regex RunLine();
-
-    /// <summary>One turn of the game's main thread: its time, from a press to the screen when it drew a press's frame.</summary>
-    private readonly record struct Tick(double Work, double? Shown, bool Drawn, bool Waited);
 }

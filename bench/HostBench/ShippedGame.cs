@@ -88,14 +88,15 @@ internal sealed class ShippedGame : IDisposable
 
     /// <summary>
     /// Presses as <see cref="Press"/> does and reads the frame that the release drew (the game runs a button on its
-    /// release); none when the release drew no frame. The game must log its frames (--log-frames).
+    /// release), timed by its longest turn (see <see cref="LoggedFrame.OfPress"/>); none when the release drew no
+    /// frame. The game must log its frames (--log-frames).
     /// </summary>
     public LoggedFrame? PressForFrame(Vector2 at, double settle = 1)
     {
         Lines.Clear();
         // A frame logged before the release was sent is the press's (its pressed tint), not the release's.
         var released = Press(at, settle) - ReleaseSlack;
-        return Lines.Taken().Select(LoggedFrame.Parse).LastOrDefault(f => f is { Shown: not null } && f.At >= released);
+        return LoggedFrame.OfPress([.. Lines.Taken().Select(LoggedFrame.Parse).OfType<LoggedFrame>().Where(f => f.At >= released)]);
     }
 
     /// <summary>A frame of the unchanged scene, drawn whole: the window unmapped and mapped again asks to be drawn.</summary>

@@ -187,8 +187,8 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         var rest = new WindowRest(window!, events, runtime.Frames);
         runtime.Frames.WakeHost = rest.Wake;
         var screen = new ScreenState(textures!);
+        var pictureTurns = new NewPictureTurns(textures!);
         var previous = TimeSpan.Zero;
-        var waited = false;
         var redraw = false;
         long frames = 0;
         ulong pressedAt = 0;
@@ -206,15 +206,15 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             redraw |= events.TakeRedrawRequest();
             var changed = (!window!.Unseen && screen.MustDraw(list, redraw)) || pendingCaptures.Count > 0;
 
-            // A frame with new pictures waits one turn for them to be decoded in the background, the frame before
-            // staying on the screen; the next frame is drawn however far they are, so the picture never stalls.
-            waited = changed && !waited && frames > 0 && pendingCaptures.Count == 0 && textures!.StillDecoding(list, rest.Wake);
-            if (waited && options.LogFrames)
+            // A frame with new pictures is drawn once they are decoded and uploaded, in turns of their own.
+            var turn = changed && frames > 0 && pendingCaptures.Count == 0 ? pictureTurns.Next(list, rest.Wake) : PictureTurn.Draw;
+            if (turn != PictureTurn.Draw && options.LogFrames)
             {
-                log.Info($"Frame run in {(clock.Elapsed - now).TotalMilliseconds:F1} ms, drawn once its pictures are decoded");
+                var readying = turn == PictureTurn.Decoding ? "drawn once its pictures are decoded" : "its pictures uploaded to be drawn in the next turn";
+                log.Info($"Frame run in {(clock.Elapsed - now).TotalMilliseconds:F1} ms, {readying}");
             }
 
-            if (changed && !waited)
+            if (changed && turn == PictureTurn.Draw)
             {
                 var presenting = DrawFrame(list, wholeWindow: redraw);
                 redraw = false;
@@ -241,10 +241,10 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
                 ? FramePacer.FrameInterval
                 : Math.Max(pace, Math.Min(pacer.SecondsToNextFrame(changed), audio!.SecondsToNextFollowUp()));
             var start = now.TotalSeconds;
-            if (waited)
+            if (turn != PictureTurn.Draw)
             {
-                // Drawn as soon as its pictures are decoded, within the frame's time.
-                rest.Until(clock, start, start + FramePacer.FrameInterval);
+                // Uploaded pictures are drawn straight away; decoding ones as soon as they are, within the frame's time.
+                rest.Until(clock, start, start + (turn == PictureTurn.Decoding ? FramePacer.FrameInterval : 0));
                 continue;
             }
 

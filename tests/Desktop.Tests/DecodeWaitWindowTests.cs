@@ -5,18 +5,20 @@ namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// A dice roll brings some twenty new pictures: its frame waits one turn of the main thread while they are decoded in
-/// the background, the frame before staying on the screen, and is drawn in the very next turn with her whole new
-/// outfit. (That the picture then matches a fresh start in the same look is DressingWindowTests' gallery case.)
+/// the background, the frame before staying on the screen, puts them on the GPU in the next turn and is drawn in the
+/// turn after with her whole new outfit. (That the picture then matches a fresh start in the same look is
+/// DressingWindowTests' gallery case.)
 /// </summary>
 public sealed class DecodeWaitWindowTests : IDisposable
 {
     private const string RolledLine = "Dressed at random: ";
     private const string WaitedLine = "drawn once its pictures are decoded";
+    private const string UploadedLine = "its pictures uploaded to be drawn in the next turn";
 
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-decode-wait-window-").FullName;
 
     [Fact]
-    public void The_frame_of_a_dice_roll_waits_one_turn_for_its_pictures_and_is_then_drawn_with_the_new_outfit()
+    public void The_frame_of_a_dice_roll_waits_for_its_pictures_uploads_them_and_is_then_drawn_with_the_new_outfit()
     {
         using var mirror = new WardrobeMirror(540, 960, Vesk.Engine.RuntimePlatform.Desktop, WardrobeMirror.NoAds);
         using var display = new XvfbDisplay();
@@ -30,9 +32,10 @@ public sealed class DecodeWaitWindowTests : IDisposable
         game.WaitForLine(RolledLine);
         var dressed = display.CaptureWhenStill(window, Path.Combine(folder, "dressed.png"));
 
-        var frames = game.Lines.SkipWhile(l => !l.Contains(RolledLine, StringComparison.Ordinal)).Where(l => l.Contains(" INFO Frame ", StringComparison.Ordinal)).Take(2).ToList();
-        Assert.True(frames.Count == 2 && frames[0].Contains(WaitedLine, StringComparison.Ordinal) && frames[1].Contains("Frame drawn in ", StringComparison.Ordinal),
-            "the roll's frame did not wait one turn and then draw: " + string.Join(" | ", frames));
+        var frames = game.Lines.SkipWhile(l => !l.Contains(RolledLine, StringComparison.Ordinal)).Where(l => l.Contains(" INFO Frame ", StringComparison.Ordinal)).Take(3).ToList();
+        Assert.True(frames.Count == 3 && frames[0].Contains(WaitedLine, StringComparison.Ordinal) && frames[1].Contains(UploadedLine, StringComparison.Ordinal)
+            && frames[2].Contains("Frame drawn in ", StringComparison.Ordinal),
+            "the roll's frame did not wait, upload and then draw, a turn each: " + string.Join(" | ", frames));
         Assert.True(Share(before, dressed, Band(120, 620)) < 0.9, "the dice changed nothing in the window");
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));
     }

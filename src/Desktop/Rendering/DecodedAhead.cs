@@ -7,12 +7,13 @@ namespace Vesk.Desktop;
 /// while drawing only copies (a dice roll brings some twenty new pieces at once, a refilled panel a dozen icons). The
 /// window's frames start the decoding in the background and are drawn once it is done (<see cref="StillDecoding"/>);
 /// for a frame that can't wait, <see cref="Decode"/> decodes at once, and before the window opens <see cref="DecodeFirstFrame"/>.
-/// Only textures up to <see cref="LargestBytes"/> go ahead, in buffers of a small pool of its own that take them
-/// back as soon as their texture is on the GPU: what it keeps stays a few megabytes however long the game runs.
+/// Textures up to <see cref="LargestBytes"/> (a backdrop, her skin) go ahead, in buffers of a small pool of its own
+/// that take them back as soon as their texture is on the GPU: what it keeps stays bounded however long the game runs.
 /// </summary>
 internal sealed class DecodedAhead
 {
-    private const int LargestBytes = 1024 * 1024;
+    // The largest backdrop: a roll brings a new one and a new skin, which decoded as they upload took the most of its frame.
+    private const int LargestBytes = 8 * 1024 * 1024;
     private const int BuffersPerSize = 8;
 
     /// <summary>Fewer new textures than this, when the frame can't wait, decode as they upload: side by side they would cost more.</summary>

@@ -54,6 +54,35 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
     /// <summary>Whether the frame's new pictures are still being decoded in the background; <paramref name="done"/> says when they are.</summary>
     public bool StillDecoding(Engine.DrawList list, Action done) => ahead.StillDecoding(list, uploaded.ContainsKey, done);
 
+    /// <summary>
+    /// Puts the list's pictures that are not on the GPU yet there now, those being decoded in the background once they
+    /// are, so that the turn drawing the list only draws; whether there were any.
+    /// </summary>
+    public bool UploadNew(Engine.DrawList list)
+    {
+        ahead.Decode(list, uploaded.ContainsKey);
+        var before = uploaded.Count;
+        foreach (var draw in list.World)
+        {
+            TryGet(draw.Sprite.Texture, out _);
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            if (draw.Texture is { } texture)
+            {
+                TryGet(texture, out _);
+            }
+        }
+
+        if (list.Backdrop is { } backdrop)
+        {
+            TryGet(backdrop, out _);
+        }
+
+        return uploaded.Count > before;
+    }
+
     /// <summary>After a frame is drawn.</summary>
     public void FrameDrawn() => ahead.ReturnUnused();
 
