@@ -50,6 +50,18 @@ public sealed class MovingSpritesTests
     }
 
     [Fact]
+    public void Runs_count_as_having_run_before_from_the_second_frame_of_a_change()
+    {
+        var moving = new MovingSprites();
+        moving.Next(World(6, _ => 0));
+        moving.Next(World(6, i => i == 2 ? 1 : 0));
+        Assert.False(moving.RanBefore);
+
+        moving.Next(World(6, i => i == 2 ? 2 : 0));
+        Assert.True(moving.RanBefore);
+    }
+
+    [Fact]
     public void A_moving_camera_moves_every_sprite_and_is_no_twinkle()
     {
         var moving = new MovingSprites();

@@ -106,10 +106,10 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private void DrawParts(DrawList list, bool newPixels, SDL_Rect window, bool partial)
     {
         // Still, moving, still, ..., still: the first still part holds the backdrop, the last the screen layer. With
-        // nothing moving, a cache would only cost a copy: the frame is drawn as one.
+        // nothing moving, or moving only since this frame, a cache would only cost a copy: the frame is drawn as one.
         var runs = moving.Runs;
         var count = list.World.Count;
-        if (runs.Count == 0)
+        if (runs.Count == 0 || !moving.RanBefore)
         {
             foreach (var layer in layers)
             {

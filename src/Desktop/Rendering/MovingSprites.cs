@@ -29,6 +29,12 @@ internal sealed class MovingSprites
     /// <summary>The runs of moving sprites in drawing order, each from its first sprite to the one after its last.</summary>
     public IReadOnlyList<(int From, int To)> Runs => runs;
 
+    /// <summary>
+    /// Whether the frame before had runs too. Only then are the still parts worth caching: a change of one frame (a
+    /// roll's pieces settling in their first frame) is cheaper drawn as one than painted into pictures and laid.
+    /// </summary>
+    public bool RanBefore { get; private set; }
+
     /// <summary>Whether this frame's change was sprites moving under a still camera, with the same sprites drawn as before.</summary>
     public bool OnlySpritesMoved { get; private set; }
 
@@ -67,6 +73,7 @@ internal sealed class MovingSprites
             && list.ClearColor == previous.ClearColor && CollectionsMarshal.AsSpan(list.Screen).SequenceEqual(CollectionsMarshal.AsSpan(previous.Screen));
         changed.Finish();
         previous.CopyFrom(list);
+        RanBefore = runs.Count > 0;
         FindRuns();
     }
 
