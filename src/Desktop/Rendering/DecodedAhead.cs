@@ -72,6 +72,22 @@ internal sealed class DecodedAhead
         return true;
     }
 
+    /// <summary>
+    /// Waits for the batch in the background, then starts one for the list's new textures it left out (a backdrop the
+    /// game set up a frame later), so that they decode while the main thread uploads the others; returns those others.
+    /// </summary>
+    public IReadOnlyList<Engine.Texture> TakeFinishedAndDecodeRest(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
+    {
+        if (running is not null)
+        {
+            Collect(running.GetAwaiter().GetResult());
+        }
+
+        List<Engine.Texture> finished = [.. decoded.Keys];
+        StillDecoding(list, isUploaded, done: static () => { });
+        return finished;
+    }
+
     /// <summary>The decoded pixels of a texture, handed over once; give them back with <see cref="Return"/> after the upload.</summary>
     public bool TryTake(Engine.Texture texture, out byte[] pixels) => decoded.Remove(texture, out pixels!);
 

@@ -60,8 +60,13 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
     /// </summary>
     public bool UploadNew(Engine.DrawList list)
     {
-        ahead.Decode(list, uploaded.ContainsKey);
         var before = uploaded.Count;
+        foreach (var texture in ahead.TakeFinishedAndDecodeRest(list, uploaded.ContainsKey))
+        {
+            TryGet(texture, out _);
+        }
+
+        ahead.Decode(list, uploaded.ContainsKey);
         foreach (var draw in list.World)
         {
             TryGet(draw.Sprite.Texture, out _);
