@@ -188,6 +188,8 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         runtime.Frames.WakeHost = rest.Wake;
         var screen = new ScreenState(textures!);
         var pictureTurns = new NewPictureTurns(textures!);
+        var collector = RestingCollector.OfRuntime();
+        var lastDrawn = 0.0;
         var previous = TimeSpan.Zero;
         var redraw = false;
         long frames = 0;
@@ -210,13 +212,19 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             var turn = changed && frames > 0 && pendingCaptures.Count == 0 ? pictureTurns.Next(list, rest.Wake) : PictureTurn.Draw;
             if (turn != PictureTurn.Draw && options.LogFrames)
             {
-                var readying = turn == PictureTurn.Decoding ? "drawn once its pictures are decoded" : "its pictures uploaded to be drawn in the next turn";
+                var readying = turn switch
+                {
+                    PictureTurn.Decoding => "drawn once its pictures are decoded",
+                    PictureTurn.Uploading => "some of its pictures uploaded, the rest in the next turn",
+                    _ => "its pictures uploaded to be drawn in the next turn",
+                };
                 log.Info($"Frame run in {(clock.Elapsed - now).TotalMilliseconds:F1} ms, {readying}");
             }
 
             if (changed && turn == PictureTurn.Draw)
             {
                 var presenting = DrawFrame(list, wholeWindow: redraw);
+                lastDrawn = now.TotalSeconds;
                 redraw = false;
                 screen.Drawn(list);
                 if (options.LogFrames)
@@ -246,6 +254,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
                 // Uploaded pictures are drawn straight away; decoding ones as soon as they are, within the frame's time.
                 rest.Until(clock, start, start + (turn == PictureTurn.Decoding ? FramePacer.FrameInterval : 0));
                 continue;
+            }
+
+            if (!changed)
+            {
+                collector.Rested(start - lastDrawn);
             }
 
             rest.Until(clock, start + FramePacer.FrameInterval, Math.Min(start + wait, options.QuitAfterSeconds ?? double.PositiveInfinity));

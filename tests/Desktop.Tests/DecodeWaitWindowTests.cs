@@ -5,7 +5,7 @@ namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// A dice roll brings some twenty new pictures: its frame waits one turn of the main thread while they are decoded in
-/// the background, the frame before staying on the screen, puts them on the GPU in the next turn and is drawn in the
+/// the background, the frame before staying on the screen, puts them on the GPU in the next turns and is drawn in the
 /// turn after with her whole new outfit. (That the picture then matches a fresh start in the same look is
 /// DressingWindowTests' gallery case.)
 /// </summary>
@@ -13,7 +13,7 @@ public sealed class DecodeWaitWindowTests : IDisposable
 {
     private const string RolledLine = "Dressed at random: ";
     private const string WaitedLine = "drawn once its pictures are decoded";
-    private const string UploadedLine = "its pictures uploaded to be drawn in the next turn";
+    private const string UploadedLine = " uploaded";
 
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-decode-wait-window-").FullName;
 
@@ -32,9 +32,9 @@ public sealed class DecodeWaitWindowTests : IDisposable
         game.WaitForLine(RolledLine);
         var dressed = display.CaptureWhenStill(window, Path.Combine(folder, "dressed.png"));
 
-        var frames = game.Lines.SkipWhile(l => !l.Contains(RolledLine, StringComparison.Ordinal)).Where(l => l.Contains(" INFO Frame ", StringComparison.Ordinal)).Take(3).ToList();
-        Assert.True(frames.Count == 3 && frames[0].Contains(WaitedLine, StringComparison.Ordinal) && frames[1].Contains(UploadedLine, StringComparison.Ordinal)
-            && frames[2].Contains("Frame drawn in ", StringComparison.Ordinal),
+        var turns = game.Lines.SkipWhile(l => !l.Contains(RolledLine, StringComparison.Ordinal)).Where(l => l.Contains(" INFO Frame ", StringComparison.Ordinal)).ToList();
+        var frames = turns.Take(turns.FindIndex(l => l.Contains("Frame drawn in ", StringComparison.Ordinal)) + 1).ToList();
+        Assert.True(frames.Count >= 3 && frames[0].Contains(WaitedLine, StringComparison.Ordinal) && frames[1..^1].All(l => l.Contains(UploadedLine, StringComparison.Ordinal)),
             "the roll's frame did not wait, upload and then draw, a turn each: " + string.Join(" | ", frames));
         Assert.True(Share(before, dressed, Band(120, 620)) < 0.9, "the dice changed nothing in the window");
         Assert.DoesNotContain(game.Lines, l => l.Contains(" ERROR ", StringComparison.Ordinal));

@@ -88,6 +88,9 @@ internal sealed class DecodedAhead
         return finished;
     }
 
+    /// <summary>Whether a batch is still being decoded in the background.</summary>
+    public bool Busy => running is { IsCompleted: false };
+
     /// <summary>The decoded pixels of a texture, handed over once; give them back with <see cref="Return"/> after the upload.</summary>
     public bool TryTake(Engine.Texture texture, out byte[] pixels) => decoded.Remove(texture, out pixels!);
 

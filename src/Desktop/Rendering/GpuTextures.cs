@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 
 namespace Vesk.Desktop;
@@ -55,37 +56,44 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
     public bool StillDecoding(Engine.DrawList list, Action done) => ahead.StillDecoding(list, uploaded.ContainsKey, done);
 
     /// <summary>
-    /// Puts the list's pictures that are not on the GPU yet there now, those being decoded in the background once they
-    /// are, so that the turn drawing the list only draws; whether there were any.
+    /// Puts the list's pictures that are not on the GPU yet there, those decoded in the background first (waiting for
+    /// the rest of them), until <paramref name="budget"/> is spent, so that the turn drawing the list only draws; false
+    /// when some are left for another turn.
     /// </summary>
-    public bool UploadNew(Engine.DrawList list)
+    public bool UploadNew(Engine.DrawList list, TimeSpan budget)
     {
-        var before = uploaded.Count;
+        var started = Stopwatch.GetTimestamp();
         foreach (var texture in ahead.TakeFinishedAndDecodeRest(list, uploaded.ContainsKey))
         {
+            if (Stopwatch.GetElapsedTime(started) >= budget)
+            {
+                return false;
+            }
+
             TryGet(texture, out _);
         }
 
-        ahead.Decode(list, uploaded.ContainsKey);
-        foreach (var draw in list.World)
+        // Those the game added meanwhile are left to the next turn while they decode.
+        if (ahead.Busy)
         {
-            TryGet(draw.Sprite.Texture, out _);
+            return false;
         }
 
-        foreach (var draw in list.Screen)
+        ahead.Decode(list, uploaded.ContainsKey);
+        foreach (var texture in TexturesOf(list))
         {
-            if (draw.Texture is { } texture)
+            if (!uploaded.ContainsKey(texture))
             {
+                if (Stopwatch.GetElapsedTime(started) >= budget)
+                {
+                    return false;
+                }
+
                 TryGet(texture, out _);
             }
         }
 
-        if (list.Backdrop is { } backdrop)
-        {
-            TryGet(backdrop, out _);
-        }
-
-        return uploaded.Count > before;
+        return true;
     }
 
     /// <summary>After a frame is drawn.</summary>
@@ -111,6 +119,27 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
         }
 
         return list.Backdrop is { } backdrop && IsOutdated(backdrop);
+    }
+
+    private static IEnumerable<Engine.Texture> TexturesOf(Engine.DrawList list)
+    {
+        foreach (var draw in list.World)
+        {
+            yield return draw.Sprite.Texture;
+        }
+
+        foreach (var draw in list.Screen)
+        {
+            if (draw.Texture is { } texture)
+            {
+                yield return texture;
+            }
+        }
+
+        if (list.Backdrop is { } backdrop)
+        {
+            yield return backdrop;
+        }
     }
 
     private bool IsOutdated(Engine.Texture texture) => uploaded.TryGetValue(texture, out var entry) && entry.Version != texture.Version;
