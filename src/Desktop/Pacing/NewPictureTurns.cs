@@ -12,9 +12,9 @@ namespace Vesk.Desktop;
 internal sealed class NewPictureTurns(GpuTextures textures)
 {
     /// <summary>Uploads a turn takes on before it leaves the rest to the next; a roll's pieces fit once their textures exist.</summary>
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2.5);
 
-    private const int MostUploadTurns = 3;
+    private const int MostUploadTurns = 4;
 
     private PictureTurn last;
     private int uploadTurns;
@@ -22,20 +22,19 @@ internal sealed class NewPictureTurns(GpuTextures textures)
     /// <summary>What this turn does with a frame to draw; <paramref name="decoded"/> is called on the thread pool once its pictures are.</summary>
     public PictureTurn Next(DrawList list, Action decoded)
     {
-        last = last switch
+        if (last == PictureTurn.Draw)
         {
-            PictureTurn.Draw => textures.StillDecoding(list, decoded) ? PictureTurn.Decoding : PictureTurn.Draw,
-            PictureTurn.Decoding or PictureTurn.Uploading => Upload(list),
-            _ => PictureTurn.Draw,
-        };
-        return last;
-    }
+            uploadTurns = 0;
+            last = textures.StillDecoding(list, decoded) ? PictureTurn.Decoding : PictureTurn.Draw;
+        }
+        else
+        {
+            last = last == PictureTurn.Uploaded || ++uploadTurns > MostUploadTurns ? PictureTurn.Draw
+                : textures.UploadNew(list, UploadBudget, decoded) ? PictureTurn.Uploaded
+                : textures.Decoding ? PictureTurn.Decoding : PictureTurn.Uploading;
+        }
 
-    private PictureTurn Upload(DrawList list)
-    {
-        uploadTurns = last == PictureTurn.Decoding ? 1 : uploadTurns + 1;
-        return uploadTurns > MostUploadTurns ? PictureTurn.Draw
-            : textures.UploadNew(list, UploadBudget) ? PictureTurn.Uploaded : PictureTurn.Uploading;
+        return last;
     }
 }
 
@@ -44,7 +43,7 @@ internal enum PictureTurn
     /// <summary>The frame is drawn in this turn.</summary>
     Draw,
 
-    /// <summary>Its new pictures are being decoded in the background; the frame waits.</summary>
+    /// <summary>Its new pictures are being decoded in the background; the frame waits for them.</summary>
     Decoding,
 
     /// <summary>Some of its new pictures went to the GPU in this turn, the rest go in the next.</summary>

@@ -73,18 +73,24 @@ internal sealed class DecodedAhead
     }
 
     /// <summary>
-    /// Waits for the batch in the background, then starts one for the list's new textures it left out (a backdrop the
-    /// game set up a frame later), so that they decode while the main thread uploads the others; returns those others.
+    /// Once the batch in the background is done, starts one for the list's new textures it left out (a backdrop the
+    /// game set up a frame later), so that they decode while the main thread uploads the others; returns those others,
+    /// none while the batch still runs. <paramref name="done"/> as for <see cref="StillDecoding"/>.
     /// </summary>
-    public IReadOnlyList<Engine.Texture> TakeFinishedAndDecodeRest(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded)
+    public IReadOnlyList<Engine.Texture> TakeFinishedAndDecodeRest(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, Action done)
     {
+        if (running is { IsCompleted: true })
+        {
+            Collect(running.Result);
+        }
+
         if (running is not null)
         {
-            Collect(running.GetAwaiter().GetResult());
+            return [];
         }
 
         List<Engine.Texture> finished = [.. decoded.Keys];
-        StillDecoding(list, isUploaded, done: static () => { });
+        StillDecoding(list, isUploaded, done);
         return finished;
     }
 

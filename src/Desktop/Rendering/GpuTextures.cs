@@ -55,15 +55,18 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
     /// <summary>Whether the frame's new pictures are still being decoded in the background; <paramref name="done"/> says when they are.</summary>
     public bool StillDecoding(Engine.DrawList list, Action done) => ahead.StillDecoding(list, uploaded.ContainsKey, done);
 
+    /// <summary>Whether pictures are being decoded in the background.</summary>
+    public bool Decoding => ahead.Busy;
+
     /// <summary>
-    /// Puts the list's pictures that are not on the GPU yet there, those decoded in the background first (waiting for
-    /// the rest of them), until <paramref name="budget"/> is spent, so that the turn drawing the list only draws; false
-    /// when some are left for another turn.
+    /// Puts the list's pictures that are not on the GPU yet there, those decoded in the background first, until
+    /// <paramref name="budget"/> is spent, so that the turn drawing the list only draws; false when some are left for
+    /// another turn, still decoding (<see cref="Decoding"/>; <paramref name="decoded"/> is called once they are) or not.
     /// </summary>
-    public bool UploadNew(Engine.DrawList list, TimeSpan budget)
+    public bool UploadNew(Engine.DrawList list, TimeSpan budget, Action decoded)
     {
         var started = Stopwatch.GetTimestamp();
-        foreach (var texture in ahead.TakeFinishedAndDecodeRest(list, uploaded.ContainsKey))
+        foreach (var texture in ahead.TakeFinishedAndDecodeRest(list, uploaded.ContainsKey, decoded))
         {
             if (Stopwatch.GetElapsedTime(started) >= budget)
             {
@@ -73,7 +76,7 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
             TryGet(texture, out _);
         }
 
-        // Those the game added meanwhile are left to the next turn while they decode.
+        // What is still decoding is left to a later turn.
         if (ahead.Busy)
         {
             return false;
