@@ -23,20 +23,19 @@ public sealed class UiDemoWindowTests : IDisposable
 
         display.Run("xdotool", "mousemove", "--window", window, "170", "150", "mousedown", "1");
         game.WaitForLine("Click at 170,150");
-        var pressed = Capture(display, window, "pressed.png", settle: true);
+        var pressed = display.CaptureUntil(window, Path.Combine(folder, "pressed.png"), shot => shot.HasColour(170, 150, Button2Pressed), "button 2 pressed");
         display.Run("xdotool", "mouseup", "1", "sleep", "0.2", "mousemove", "--window", window, "60", "520", "mousedown", "1");
         game.WaitForLine("Click at 60,520");
         display.Run("xdotool", "mousemove", "--window", window, "60", "500", "sleep", "0.2", "mousemove", "--window", window, "60", "256",
             "sleep", "0.2", "mouseup", "1");
-        var scrolled = Capture(display, window, "scrolled.png", settle: true);
+        // A loaded machine may take a while to draw the drag: the window is read until the list has moved.
+        var scrolled = display.CaptureUntil(window, Path.Combine(folder, "scrolled.png"), shot => shot.HasColour(60, 150, Button9), "button 9 two rows up after the drag");
 
         start.AssertColour(60, 150, Button1, "button 1");
         start.AssertColour(170, 150, Button2, "button 2");
         start.AssertColour(100, 760, "#4FB477", "filled part of the progress bar");
         start.AssertColour(480, 760, "#3A3F55", "empty part of the progress bar");
         start.AssertColour(60, 720, "#1E2230", "background below the clipped list");
-        pressed.AssertColour(170, 150, Button2Pressed, "button 2 while pressed");
-        scrolled.AssertColour(60, 150, Button9, "button 9, two rows up after the drag");
         scrolled.AssertColour(170, 150, "#9B5DE5", "button 10, no longer pressed");
     }
 
@@ -57,14 +56,5 @@ public sealed class UiDemoWindowTests : IDisposable
         throw new FileNotFoundException("tests/Engine.Tests/Fixtures/Scenes/ui-demo.json not found above " + AppContext.BaseDirectory);
     }
 
-    /// <summary>Captures the window; settle first lets the game draw a few frames after the last input.</summary>
-    private Screenshot Capture(XvfbDisplay display, string window, string name, bool settle = false)
-    {
-        if (settle)
-        {
-            display.Run("xdotool", "sleep", "0.3");
-        }
-
-        return display.Capture(window, Path.Combine(folder, name));
-    }
+    private Screenshot Capture(XvfbDisplay display, string window, string name) => display.Capture(window, Path.Combine(folder, name));
 }
