@@ -42,15 +42,7 @@ internal sealed unsafe partial class FrameRenderer
         var frame = OnClippedWindow ? part : null;
         if (to.IsEmpty)
         {
-            if (frame is { } whole)
-            {
-                SDL3.SDL_SetRenderClipRect(renderer, &whole);
-            }
-            else
-            {
-                SDL3.SDL_SetRenderClipRect(renderer, null);
-            }
-
+            ClipTo(frame);
             return;
         }
 
@@ -62,7 +54,7 @@ internal sealed unsafe partial class FrameRenderer
             rect = new SDL_Rect { x = drawn.x, y = drawn.y };
         }
 
-        SDL3.SDL_SetRenderClipRect(renderer, &rect);
+        ClipTo(rect);
     }
 
     /// <summary>Turns about its centre; a quad without texture is a plain rectangle of its colour.</summary>

@@ -170,7 +170,13 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         }
 
         part = area;
-        if (area is { } clip)
+        ClipTo(area);
+    }
+
+    /// <summary>Clips drawing to the rectangle; null: no clip.</summary>
+    private void ClipTo(SDL_Rect? rect)
+    {
+        if (rect is { } clip)
         {
             SDL3.SDL_SetRenderClipRect(renderer, &clip);
         }
