@@ -47,12 +47,7 @@ internal sealed class DecodedAhead
     /// </summary>
     public bool StillDecoding(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, Action done)
     {
-        if (running is { IsCompleted: true })
-        {
-            Collect(running.Result);
-        }
-
-        if (running is not null)
+        if (Running())
         {
             return true;
         }
@@ -79,12 +74,7 @@ internal sealed class DecodedAhead
     /// </summary>
     public IReadOnlyList<Engine.Texture> TakeFinishedAndDecodeRest(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, Action done)
     {
-        if (running is { IsCompleted: true })
-        {
-            Collect(running.Result);
-        }
-
-        if (running is not null)
+        if (Running())
         {
             return [];
         }
@@ -113,6 +103,17 @@ internal sealed class DecodedAhead
         decoded.Clear();
     }
 
+    /// <summary>Whether the batch in the background still runs; a finished one is collected.</summary>
+    private bool Running()
+    {
+        if (running is { IsCompleted: true })
+        {
+            Collect(running.Result);
+        }
+
+        return running is not null;
+    }
+
     private void DecodeNow(Batch? batch)
     {
         if (batch is not null)
@@ -125,23 +126,17 @@ internal sealed class DecodedAhead
     /// <summary>The textures read from files, not on the GPU yet and not decoded, when there are at least <paramref name="fewest"/>.</summary>
     private Batch? New(Engine.DrawList list, Func<Engine.Texture, bool> isUploaded, int fewest, int largestBytes)
     {
-        foreach (var draw in list.World)
+        foreach (var texture in list.Textures())
         {
-            NoteIfNew(draw.Sprite.Texture, isUploaded, largestBytes);
+            NoteIfNew(texture, isUploaded, largestBytes);
         }
 
-        foreach (var draw in list.Screen)
-        {
-            NoteIfNew(draw.Texture, isUploaded, largestBytes);
-        }
-
-        NoteIfNew(list.Backdrop, isUploaded, largestBytes);
         var batch = notUploaded.Count < fewest ? null : new Batch([.. notUploaded], buffers);
         notUploaded.Clear();
         return batch;
     }
 
-    private void NoteIfNew(Engine.Texture? texture, Func<Engine.Texture, bool> isUploaded, int largestBytes)
+    private void NoteIfNew(Engine.Texture texture, Func<Engine.Texture, bool> isUploaded, int largestBytes)
     {
         if (texture is { IsReleased: false, HoldsPixels: false } && texture.ByteCount <= largestBytes && !isUploaded(texture)
             && !decoded.ContainsKey(texture) && !notUploaded.Contains(texture))

@@ -83,7 +83,7 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
         }
 
         ahead.Decode(list, uploaded.ContainsKey);
-        foreach (var texture in TexturesOf(list))
+        foreach (var texture in list.Textures())
         {
             if (!uploaded.ContainsKey(texture))
             {
@@ -105,44 +105,15 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
     /// <summary>Whether a texture of the list was written to since it was uploaded.</summary>
     public bool HasNewPixels(Engine.DrawList list)
     {
-        foreach (var draw in list.World)
+        foreach (var texture in list.Textures())
         {
-            if (IsOutdated(draw.Sprite.Texture))
+            if (IsOutdated(texture))
             {
                 return true;
             }
         }
 
-        foreach (var draw in list.Screen)
-        {
-            if (draw.Texture is { } texture && IsOutdated(texture))
-            {
-                return true;
-            }
-        }
-
-        return list.Backdrop is { } backdrop && IsOutdated(backdrop);
-    }
-
-    private static IEnumerable<Engine.Texture> TexturesOf(Engine.DrawList list)
-    {
-        foreach (var draw in list.World)
-        {
-            yield return draw.Sprite.Texture;
-        }
-
-        foreach (var draw in list.Screen)
-        {
-            if (draw.Texture is { } texture)
-            {
-                yield return texture;
-            }
-        }
-
-        if (list.Backdrop is { } backdrop)
-        {
-            yield return backdrop;
-        }
+        return false;
     }
 
     private bool IsOutdated(Engine.Texture texture) => uploaded.TryGetValue(texture, out var entry) && entry.Version != texture.Version;

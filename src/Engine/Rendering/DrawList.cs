@@ -23,6 +23,12 @@ public sealed class DrawList
 
     public List<ScreenDraw> Screen { get; } = [];
 
+    /// <summary>
+    /// Every texture the list draws: the world's, the screen's, then the backdrop; one drawn twice comes twice. Walked
+    /// without allocating, as hosts ask it every frame.
+    /// </summary>
+    public TextureWalk Textures() => new(this);
+
     public void Clear()
     {
         Backdrop = null;
@@ -73,3 +79,33 @@ public readonly record struct ScreenDraw(
     float RotationDegrees = 0,
     string? Text = null,
     float FontSize = 0);
+
+/// <summary>The textures of a <see cref="DrawList"/>, for a foreach: see <see cref="DrawList.Textures"/>.</summary>
+public struct TextureWalk(DrawList list)
+{
+    private int index = -1;
+    private Texture? current;
+
+    /// <summary>The texture reached by the last <see cref="MoveNext"/> that returned true.</summary>
+    public readonly Texture Current => current!;
+
+    public readonly TextureWalk GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        var (world, screen) = (list.World.Count, list.Screen.Count);
+        while (++index <= world + screen)
+        {
+            var texture = index < world ? list.World[index].Sprite.Texture
+                : index < world + screen ? list.Screen[index - world].Texture
+                : list.Backdrop;
+            if (texture is not null)
+            {
+                current = texture;
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

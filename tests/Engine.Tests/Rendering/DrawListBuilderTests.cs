@@ -24,6 +24,24 @@ public sealed class DrawListBuilderTests : IDisposable
         Assert.Equal(["first", "a", "b", "c"], list.World.Select(d => NameAt(d.Position)));
     }
 
+    [Fact]
+    public void A_list_walks_its_textures_world_then_screen_then_backdrop_leaving_out_plain_quads()
+    {
+        var (world, screen, backdrop) = (new Texture(1, 1), new Texture(1, 1), new Texture(1, 1));
+        var list = new DrawList { Backdrop = backdrop };
+        list.World.Add(new SpriteDraw(new Sprite(world), Vector2.Zero, Vector2.One, Color.White, 0));
+        list.Screen.Add(new ScreenDraw(ScreenDrawKind.Quad, default, Color.White, default));
+        list.Screen.Add(new ScreenDraw(ScreenDrawKind.Quad, default, Color.White, default, screen));
+
+        var walked = new List<Texture>();
+        foreach (var texture in list.Textures())
+        {
+            walked.Add(texture);
+        }
+
+        Assert.Equal([world, screen, backdrop], walked);
+    }
+
     [Theory]
     [InlineData("nothing", true)]
     [InlineData("a sprite moved", false)]
