@@ -1,5 +1,5 @@
-using System.Globalization;
 using static Vesk.Desktop.Tests.PictureCompare;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -41,6 +41,4 @@ public sealed class DecodeWaitWindowTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

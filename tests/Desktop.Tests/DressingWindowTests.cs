@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using static Vesk.Desktop.Tests.PictureCompare;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -85,6 +85,4 @@ public sealed class DressingWindowTests : IDisposable
     /// <summary>A click held a moment, then a second for the camera's glide.</summary>
     private static void Press(XvfbDisplay display, string window, Vector2 at) =>
         display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y), "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "1");
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using static Vesk.Desktop.Tests.PictureCompare;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -62,6 +62,4 @@ public sealed class EffectsWindowTests : IDisposable
         display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y), "mousedown", "1", "sleep", "0.15", "mouseup", "1", "sleep", "1");
         mirror.Click(at);
     }
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

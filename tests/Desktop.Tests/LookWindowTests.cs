@@ -1,6 +1,6 @@
 using System.Drawing;
-using System.Globalization;
 using System.Numerics;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -153,8 +153,6 @@ public sealed class LookWindowTests : IDisposable
     }
 
     private Screenshot Capture(XvfbDisplay display, string window, string name) => display.Capture(window, Path.Combine(folder, name));
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 
     private static double Distance((int R, int G, int B) a, (int R, int G, int B) b) =>
         Math.Sqrt(Math.Pow(a.R - b.R, 2) + Math.Pow(a.G - b.G, 2) + Math.Pow(a.B - b.B, 2));

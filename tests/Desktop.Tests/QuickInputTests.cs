@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Numerics;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -83,8 +83,6 @@ public sealed class QuickInputTests : IDisposable
         display.Run("xdotool", "mousemove", "--window", window, Px(at.X), Px(at.Y), "click", "1", "sleep", "1");
         mirror.Click(at);
     }
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 
     private static double Distance((int R, int G, int B) a, (int R, int G, int B) b) =>
         Math.Sqrt(Math.Pow(a.R - b.R, 2) + Math.Pow(a.G - b.G, 2) + Math.Pow(a.B - b.B, 2));

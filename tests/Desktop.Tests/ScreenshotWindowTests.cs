@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using Vesk.Engine;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -150,6 +150,4 @@ public sealed class ScreenshotWindowTests : IDisposable
         Math.Abs(a.R - b.R) <= 12 && Math.Abs(a.G - b.G) <= 12 && Math.Abs(a.B - b.B) <= 12;
 
     private static double Brightness((int R, int G, int B) c) => (c.R + c.G + c.B) / 3.0;
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -54,6 +55,4 @@ public sealed class TwoWindowsTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    private static string Px(float value) => ((int)MathF.Round(value)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

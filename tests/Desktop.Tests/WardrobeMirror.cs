@@ -2,6 +2,7 @@ using System.Numerics;
 using Vesk.Engine;
 using Vesk.Packages.Ads;
 using Vesk.SlotDecorator;
+using static Vesk.Desktop.Tests.XArgs;
 using Decorator = Vesk.SlotDecorator.SlotDecorator;
 using RectangleF = System.Drawing.RectangleF;
 
@@ -159,8 +160,6 @@ internal sealed class WardrobeMirror : IDisposable
         var rect = host.Scene.FindObject(objectName)!.GetComponent<RectTransform>()!.ScreenRect;
         return new Vector2(rect.X + (rect.Width * fraction), rect.Y + (rect.Height / 2));
     }
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>One notch of the wheel turned towards the player, as the window reads it: a step of -1 in one frame.</summary>
     public void WheelDown(Vector2 at)

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Numerics;
+using static Vesk.Desktop.Tests.XArgs;
 
 namespace Vesk.Desktop.Tests;
 
@@ -96,8 +96,6 @@ public sealed class WardrobeWindowTests : IDisposable
 
     // A point inside the button's background, left of its icon.
     private static Vector2 Edge(Vector2 centre) => centre with { X = centre.X - 36 };
-
-    private static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
 
     private static double Distance((int R, int G, int B) a, (int R, int G, int B) b) =>
         Math.Sqrt(Math.Pow(a.R - b.R, 2) + Math.Pow(a.G - b.G, 2) + Math.Pow(a.B - b.B, 2));
