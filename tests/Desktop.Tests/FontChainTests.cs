@@ -17,7 +17,7 @@ public sealed class FontChainTests
         var sink = new MemoryLogSink();
         using var chain = FontChain.Load(new Log(sink));
 
-        var lacking = TableTexts.Of(Content).SelectMany(t => t).Distinct().Where(c => !char.IsControl(c) && chain.Find(c) is null);
+        var lacking = EveryLanguage.Texts(Content).SelectMany(t => t).Distinct().Where(c => !char.IsControl(c) && chain.Find(c) is null);
 
         Assert.Empty(lacking);
         Assert.Empty(sink.Messages(LogLevel.Warning));

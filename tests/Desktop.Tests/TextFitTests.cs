@@ -16,7 +16,7 @@ public sealed class TextFitTests
     private static readonly Lazy<FontMeasurer> RealFonts = new(() =>
     {
         using var fonts = FontChain.Load(new Log());
-        return new FontMeasurer(GlyphAtlas.Render(fonts, TableTexts.Of(Content), new Log()));
+        return new FontMeasurer(GlyphAtlas.Render(fonts, EveryLanguage.Texts(Content), new Log()));
     });
 
     /// <summary>The notice's texts: a tap that can't do what it seems to ask, what a look did, what hides an item.</summary>

@@ -1,4 +1,3 @@
-using Vesk.Engine;
 using Vesk.Packages;
 
 namespace Vesk.Desktop;
@@ -6,13 +5,6 @@ namespace Vesk.Desktop;
 /// <summary>The texts of the localization table whose characters the atlas must hold.</summary>
 internal static class TableTexts
 {
-    /// <summary>Every text of every language under the content root; the game reports a broken table itself, so this stays quiet.</summary>
-    public static List<string> Of(string contentRoot)
-    {
-        var table = LocalizationTable.Load(contentRoot, new Log());
-        return [.. table.Codes.SelectMany(code => Texts(table, code))];
-    }
-
     /// <summary>The texts of the language played and English's, which stand in for a term it lacks.</summary>
     public static List<string> Of(LocalizationTable table, string code) =>
         [.. Texts(table, code), .. code == Localization.EnglishCode ? [] : Texts(table, Localization.EnglishCode)];
