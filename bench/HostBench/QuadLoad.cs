@@ -16,6 +16,10 @@ internal static class QuadLoad
     private const int Height = 960;
     private const int GlyphPicture = 1024;
 
+    /// <summary>How many quads the lines draw, plain fills included.</summary>
+    public static int Quads(IEnumerable<string> lines) =>
+        lines.Count(l => l.StartsWith("quad ", StringComparison.Ordinal) || l.StartsWith("fill ", StringComparison.Ordinal));
+
     public static List<string> Lines(DrawList list)
     {
         var textures = new Dictionary<Texture, int>();

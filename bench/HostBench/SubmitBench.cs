@@ -33,7 +33,7 @@ internal static partial class SubmitBench
             }
 
             var (o, b) = (Measure.Median(ours.Select(f => f.BeforePresent)), Measure.Median(bare.Select(f => f.BeforePresent)));
-            Console.WriteLine($"submit: a steady main-scene frame of {list.World.Count} sprites and {list.Screen.Count} screen items ({steps.Count(l => l.StartsWith("quad", StringComparison.Ordinal) || l.StartsWith("fill", StringComparison.Ordinal))} quads for the bare window) up to its present: ours {o:F2} ms, bare SDL {b:F2} ms, ratio {o / b:F2} (goal <= {Goal}: {(o / b <= Goal ? "met" : "NOT met")})");
+            Console.WriteLine($"submit: a steady main-scene frame of {list.World.Count} sprites and {list.Screen.Count} screen items ({QuadLoad.Quads(steps)} quads for the bare window) up to its present: ours {o:F2} ms, bare SDL {b:F2} ms, ratio {o / b:F2} (goal <= {Goal}: {(o / b <= Goal ? "met" : "NOT met")})");
             Console.WriteLine($"submit: the whole frame with its present, median of {ours.Count}: ours {Measure.Ms(Measure.Median(ours.Select(f => f.Work)))} ms, bare SDL {Measure.Ms(Measure.Median(bare.Select(f => f.Whole)))} ms");
         }
         finally
