@@ -2,7 +2,8 @@ namespace Vesk.HostBench;
 
 /// <summary>
 /// The CPU the shipped game uses in its 540x960 window while each star effect twinkles and nothing else moves (and
-/// the frames it draws a second meanwhile), then while the same window is unmapped.
+/// the frames it draws a second meanwhile), then while the same window is unmapped; then the effects again with every
+/// frame drawn by GL (--gl-areas), for comparison.
 /// </summary>
 internal static class StarsBench
 {
@@ -14,7 +15,20 @@ internal static class StarsBench
     public static void Run(bool quick)
     {
         var seconds = quick ? 2.0 : 15.0;
-        using var game = new ShippedGame("--log-frames");
+        using (var game = new ShippedGame("--log-frames"))
+        {
+            Twinkle(game, seconds, "");
+            Xdo.Run("windowunmap", game.Window);
+            Thread.Sleep(1000);
+            Console.WriteLine($"stars: the same with the window unmapped: {game.Cpu(seconds):F1}% of one core");
+        }
+
+        using var drawnByGl = new ShippedGame("--log-frames", "--gl-areas");
+        Twinkle(drawnByGl, seconds, " with every frame drawn by GL (for comparison, no goal)");
+    }
+
+    private static void Twinkle(ShippedGame game, double seconds, string how)
+    {
         game.Press(game.ButtonCalling("ViewItemGroupList", "2"));
         foreach (var effect in Effects)
         {
@@ -22,11 +36,8 @@ internal static class StarsBench
             game.Lines.Clear();
             var shown = game.Cpu(seconds);
             var frames = game.Lines.Taken().Count(l => l.Contains("Frame drawn", StringComparison.Ordinal));
-            Console.WriteLine($"stars: CPU of the game while {effect} twinkles at 540x960 over {seconds:F0} s: {shown:F1}% of one core (goal <= {GoalPercent}%: {(shown <= GoalPercent ? "met" : "NOT met")}), {frames / seconds:F1} frames drawn a second");
+            var verdict = how.Length > 0 ? "" : $" (goal <= {GoalPercent}%: {(shown <= GoalPercent ? "met" : "NOT met")})";
+            Console.WriteLine($"stars: CPU of the game while {effect} twinkles at 540x960{how} over {seconds:F0} s: {shown:F1}% of one core{verdict}, {frames / seconds:F1} frames drawn a second");
         }
-
-        Xdo.Run("windowunmap", game.Window);
-        Thread.Sleep(1000);
-        Console.WriteLine($"stars: the same with the window unmapped: {game.Cpu(seconds):F1}% of one core");
     }
 }

@@ -78,8 +78,8 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         textures = new GpuTextures(window.Renderer, decodedAhead);
         var atlas = rendering.GetAwaiter().GetResult();
         text = TextRenderer.Create(window.Renderer, atlas, log);
-        renderer = new FrameRenderer(window.Renderer, textures, text);
-        presenter = WindowPresenter.For(window, log);
+        presenter = WindowPresenter.For(window);
+        renderer = new FrameRenderer(window.Renderer, textures, text, TwinklesOnCpu());
         gamepads = new Gamepads(log);
         if (!preparing.IsCompleted)
         {
@@ -326,10 +326,31 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         });
     }
 
+    /// <summary>How frames are shown, logged; where GL renders in software over a kept back buffer, a steady twinkle's areas go straight into the window.</summary>
+    private XWindowPixels? TwinklesOnCpu()
+    {
+        if (!presenter!.KeepsLastFrame)
+        {
+            log.Info("Presenting whole frames");
+            return null;
+        }
+
+        var name = GlRenderer.Name(window!);
+        if (options.GlAreas || !GlRenderer.IsSoftware(name) || XWindowPixels.For(window!, log) is not { } pixels)
+        {
+            log.Info("Presenting changed areas");
+            return null;
+        }
+
+        log.Info($"Presenting changed areas; a steady twinkle is composed on the CPU, as GL renders in software ({name})");
+        return pixels;
+    }
+
     private void LogFrame(TimeSpan work, TimeSpan beforePresent, ulong pressedAt)
     {
         var press = pressedAt == 0 ? "" : $", {(SDL3.SDL_GetTicksNS() - pressedAt) / 1e6:F1} ms after the press";
-        log.Info($"Frame drawn in {work.TotalMilliseconds:F1} ms{press}; presenting began after {beforePresent.TotalMilliseconds:F1} ms");
+        var composed = renderer!.ShownDirectly ? "; composed on the CPU" : "";
+        log.Info($"Frame drawn in {work.TotalMilliseconds:F1} ms{press}; presenting began after {beforePresent.TotalMilliseconds:F1} ms{composed}");
     }
 
     private string? QuitReason(Runtime runtime, WindowEvents events, long frames, TimeSpan elapsed) =>
@@ -349,7 +370,11 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         var drawn = renderer!.Draw(list, overLast: presenter!.KeepsLastFrame && !wholeWindow && pendingCaptures.Count == 0);
         WritePendingCaptures();
         var presenting = Stopwatch.GetTimestamp();
-        presenter.Present(drawn);
+        if (!renderer.ShownDirectly)
+        {
+            presenter.Present(drawn);
+        }
+
         ReportFinishedCaptures();
         return presenting;
     }

@@ -4,8 +4,10 @@ namespace Vesk.Desktop.Tests;
 
 /// <summary>
 /// Twinkles under a still camera are drawn and shown as the areas they changed where GLX can show a part of the
-/// window, as whole frames elsewhere: either way the window shows, pixel for pixel, the frame drawn whole. Stars
-/// apart from each other make rectangles of their own; a glow behind them steps now and then and covers them.
+/// window, as whole frames elsewhere: either way the window shows, pixel for pixel, the frame drawn whole. Where GL
+/// renders in software, a steady twinkle's areas are composed on the CPU instead, within a few levels of GL's
+/// rounding. Stars apart from each other make rectangles of their own; a glow behind them steps now and then and
+/// covers them.
 /// </summary>
 public sealed partial class ChangedAreasWindowTests : IDisposable
 {
@@ -15,14 +17,16 @@ public sealed partial class ChangedAreasWindowTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("vesk-areas-").FullName;
 
     [Theory]
-    [InlineData(null, "Presenting changed areas")]
-    [InlineData("no-such-libGL.so", "Presenting whole frames")]
-    public void After_frames_of_a_twinkle_the_window_shows_the_frame_drawn_whole(string? glLibrary, string presenting)
+    [InlineData(null, false, "Presenting changed areas; a steady twinkle is composed on the CPU", 3)]
+    [InlineData(null, true, "Presenting changed areas", 0)]
+    [InlineData("no-such-libGL.so", false, "Presenting whole frames", 0)]
+    public void After_frames_of_a_twinkle_the_window_shows_the_frame_drawn_whole(string? glLibrary, bool glAreas, string presenting, int tolerance)
     {
         using var display = new XvfbDisplay();
         var whole = Path.Combine(folder, "whole.png");
         var environment = new Dictionary<string, string?> { ["SDL_OPENGL_LIBRARY"] = glLibrary };
-        using var game = new GameProcess(display, environment, "--scene", WindowTests.Fixture("Scenes/areas.json"), "--data-dir", folder, "--log-frames", "--capture", whole);
+        string[] options = ["--scene", WindowTests.Fixture("Scenes/areas.json"), "--data-dir", folder, "--log-frames", "--capture", whole];
+        using var game = new GameProcess(display, environment, glAreas ? [.. options, "--gl-areas"] : options);
         game.WaitForLine(presenting);
         var window = display.FindGameWindow();
 
@@ -43,14 +47,18 @@ public sealed partial class ChangedAreasWindowTests : IDisposable
         {
             for (var x = 0; x < drawn.Width; x++)
             {
-                differing += shown.At(x, y) == drawn.At(x, y) ? 0 : 1;
+                differing += Differs(shown.At(x, y), drawn.At(x, y), tolerance) ? 1 : 0;
             }
         }
 
         Assert.True(differing == 0, $"{differing} pixels of the window differ from the frame drawn whole (see {folder})");
+        Assert.Equal(tolerance > 0, game.Lines.Any(l => l.EndsWith("; composed on the CPU", StringComparison.Ordinal)));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static bool Differs((int R, int G, int B) a, (int R, int G, int B) b, int tolerance) =>
+        Math.Abs(a.R - b.R) > tolerance || Math.Abs(a.G - b.G) > tolerance || Math.Abs(a.B - b.B) > tolerance;
 
     /// <summary>Stops the game while its main thread waits for events, so no frame is half drawn or half shown.</summary>
     private static void HoldBetweenFrames(int game)

@@ -42,6 +42,6 @@ public sealed partial class FrameLogWindowTests : IDisposable
 
     private static double Ms(Match frame, string part) => double.Parse(frame.Groups[part].Value, CultureInfo.InvariantCulture);
 
-    [GeneratedRegex(@"Frame drawn in (?<whole>[0-9.]+) ms(, (?<press>[0-9.]+) ms after the press)?; presenting began after (?<before>[0-9.]+) ms$")]
+    [GeneratedRegex(@"Frame drawn in (?<whole>[0-9.]+) ms(, (?<press>[0-9.]+) ms after the press)?; presenting began after (?<before>[0-9.]+) ms(; composed on the CPU)?$")]
     private static partial Regex FrameLine();
 }

@@ -45,6 +45,9 @@ internal sealed record HostOptions
     /// <summary>Log each drawn frame's time (and the part before its present), and for a frame that reads a press the time from the press to the frame on the screen (benchmarks).</summary>
     public bool LogFrames { get; init; }
 
+    /// <summary>Draw every frame with GL, even where it renders in software and a twinkle could be composed on the CPU.</summary>
+    public bool GlAreas { get; init; }
+
     /// <summary>A PNG file that receives the last drawn frame when the game quits (automation).</summary>
     public string? CaptureOnQuit { get; init; }
 

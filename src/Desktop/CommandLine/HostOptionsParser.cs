@@ -37,6 +37,8 @@ internal static class HostOptionsParser
           --trace-focus        log "Focus: NAME" each time the focus moves to a control
           --log-frames         log each drawn frame's time to its present and the part before the present, and
                                the time from a press or release to its frame on the screen
+          --gl-areas           draw every frame with GL, also where it renders in software (there a steady twinkle
+                               is otherwise composed on the CPU and put straight into the window)
           --ads NETWORK=SETTINGS  how a simulated ad network behaves; repeatable, e.g. --ads admob=nofill
                                --ads unityads=fill=0.3,latency=0.5. NETWORK: admob or unityads. SETTINGS, comma-separated:
                                fill, nofill, fill=RATE (0..1), latency=SECONDS, init-ok, init-never, init-fail,
@@ -68,13 +70,14 @@ internal static class HostOptionsParser
                 return (options with { ShowHelp = true }, null);
             }
 
-            if (name is "--reset" or "--trace-clicks" or "--trace-focus" or "--log-frames")
+            if (name is "--reset" or "--trace-clicks" or "--trace-focus" or "--log-frames" or "--gl-areas")
             {
                 options = name switch
                 {
                     "--reset" => options with { Reset = true },
                     "--trace-clicks" => options with { TraceClicks = true },
                     "--trace-focus" => options with { TraceFocus = true },
+                    "--gl-areas" => options with { GlAreas = true },
                     _ => options with { LogFrames = true },
                 };
                 continue;

@@ -23,6 +23,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private readonly MovingSprites moving = new();
     private readonly List<CachedLayer> layers = [];
     private readonly Action<Vector2> paint;
+    private readonly XWindowPixels? windowPixels;
 
     /// <summary>One white pixel, stretched and tinted for the plain rectangles.</summary>
     private readonly GpuTexture? white;
@@ -40,9 +41,11 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private SDL_Rect? part;
     private SDL_Rect lastWindow;
 
-    public FrameRenderer(SDL_Renderer* renderer, GpuTextures textures, TextRenderer text)
+    /// <param name="windowPixels">Where a steady twinkle's areas go straight into the window; null: GL draws every frame.</param>
+    public FrameRenderer(SDL_Renderer* renderer, GpuTextures textures, TextRenderer text, XWindowPixels? windowPixels)
     {
         this.renderer = renderer;
+        this.windowPixels = windowPixels;
         this.textures = textures;
         this.text = text;
         batch = new QuadBatch(renderer);
@@ -71,6 +74,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         var sameWindow = window.w == lastWindow.w && window.h == lastWindow.h;
         lastWindow = window;
         drawn.Clear();
+
         if (overLast && sameWindow && !newPixels && moving.OnlySpritesMoved)
         {
             foreach (var changed in moving.Changed)
@@ -86,6 +90,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         if (!partial)
         {
             drawn.Add(window);
+            partialFrames = 0;
         }
 
         DrawParts(list, newPixels, window, partial);
@@ -95,6 +100,7 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        windowPixels?.Dispose();
         foreach (var layer in layers)
         {
             layer.Dispose();
@@ -109,12 +115,18 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         // nothing moving, or moving only since this frame, a cache would only cost a copy: the frame is drawn as one.
         var runs = moving.Runs;
         var count = list.World.Count;
+
+        // What went straight into the window is missing from the back buffer: GL draws the frame after it whole.
+        var behind = ShownDirectly;
+        ShownDirectly = false;
         if (runs.Count == 0 || !moving.RanBefore)
         {
             foreach (var layer in layers)
             {
                 layer.Forget();
             }
+
+            partial = StillPartial(partial, behind, window);
 
             foreach (var area in drawn)
             {
@@ -136,6 +148,14 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
             Layer(i).Update(newPixels, bottom || top ? window : Bounds(list, sprites.From, sprites.To, window), paint);
         }
 
+        if (partial && ComposedOnCpu(list))
+        {
+            ShownDirectly = true;
+            return;
+        }
+
+        partial = StillPartial(partial, behind, window);
+
         foreach (var area in drawn)
         {
             DrawIn(area, partial);
@@ -152,6 +172,19 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
         }
 
         DrawIn(null, partial);
+    }
+
+    /// <summary>Whether the frame still draws only its areas: over a back buffer that lacks a frame put straight into the window, it draws the whole window.</summary>
+    private bool StillPartial(bool partial, bool behind, SDL_Rect window)
+    {
+        if (!partial || !behind)
+        {
+            return partial;
+        }
+
+        drawn.Clear();
+        drawn.Add(window);
+        return false;
     }
 
     /// <summary>The still sprites before run <paramref name="index"/>, or after the last run.</summary>

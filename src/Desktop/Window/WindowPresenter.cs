@@ -29,12 +29,7 @@ internal sealed unsafe class WindowPresenter
     public bool KeepsLastFrame => copySubBuffer is not null;
 
     /// <summary>Call on the main thread once the renderer exists: its GL context is then the current one.</summary>
-    public static WindowPresenter For(SdlWindow window, Log log)
-    {
-        var presenter = WithCopySubBuffer(window) ?? new WindowPresenter(window.Renderer, null, 0, 0);
-        log.Info(presenter.KeepsLastFrame ? "Presenting changed areas" : "Presenting whole frames");
-        return presenter;
-    }
+    public static WindowPresenter For(SdlWindow window) => WithCopySubBuffer(window) ?? new WindowPresenter(window.Renderer, null, 0, 0);
 
     /// <summary>Shows the <paramref name="areas"/> (window pixels) of the frame drawn; without a kept back buffer, all of it.</summary>
     public void Present(IReadOnlyList<SDL_Rect> areas)
