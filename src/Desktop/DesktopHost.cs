@@ -34,18 +34,15 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     private DeviceAudio? audio;
     private SdlLog? sdlLog;
     private Task? warmUp;
+    private Preparation? preparation;
 
-    public int Run()
+    /// <summary>
+    /// Starts, on the thread pool, what the first frame needs and the window does not, for <see cref="Run"/> to take
+    /// up once the window is open: the texts' table (read once, for the font's glyphs and the game), the glyphs of the
+    /// language played, the scene with its frame 0 and that frame's pixels, and the window's icon.
+    /// </summary>
+    public void StartPreparing()
     {
-        // Opening the window takes longest. Meanwhile, side by side: the texts' table (read once, for the font's glyphs
-        // and the game), the glyphs of the language played, the scene with its frame 0 and that frame's pixels, and the
-        // window's icon; none of them needs the window.
-        if (!SdlWindow.DisplayNamed())
-        {
-            Console.Error.WriteLine(SdlWindow.NoDisplay);
-            return 1;
-        }
-
         var contentRoot = SceneLocator.ContentRootOf(scenePath);
         var texts = Task.Run(() => LocalizationTable.Load(contentRoot, log));
         var rendering = Task.Run(() =>
@@ -54,10 +51,15 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             using var fonts = FontChain.Load(log);
             return GlyphAtlas.Render(fonts, TableTexts.Of(table, Localization.LanguageOf(table, options.Language, Environment.GetEnvironmentVariable)), log);
         });
-        var preparing = Task.Run(() => Prepare(texts, rendering));
-        var icon = Task.Run(() => WindowIcon.Read(contentRoot, log));
+        preparation = new Preparation(rendering, Task.Run(() => Prepare(texts, rendering)), Task.Run(() => WindowIcon.Read(contentRoot, log)));
+    }
+
+    /// <summary>Plays, on the thread that started the display (<paramref name="connected"/>: it did), once <see cref="StartPreparing"/> has been called.</summary>
+    public int Run(bool connected)
+    {
+        var (rendering, preparing, icon) = preparation!;
         sdlLog = SdlLog.RouteTo(log);
-        if (!SdlWindow.Start(WindowTitle))
+        if (!connected)
         {
             Console.Error.WriteLine(SdlWindow.NoDisplay);
             using var unready = preparing.GetAwaiter().GetResult().Runtime;
@@ -79,7 +81,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         var atlas = rendering.GetAwaiter().GetResult();
         text = TextRenderer.Create(window.Renderer, atlas, log);
         presenter = WindowPresenter.For(window);
-        renderer = new FrameRenderer(window.Renderer, textures, text, TwinklesOnCpu());
+        renderer = new FrameRenderer(window.Renderer, textures, text);
         gamepads = new Gamepads(log);
         if (!preparing.IsCompleted)
         {
@@ -112,11 +114,15 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
     /// </summary>
     private (Runtime Runtime, bool Loaded) Prepare(Task<LocalizationTable> texts, Task<GlyphAtlas?> rendering)
     {
-        var runtime = CreateRuntime(texts);
-        if (!runtime.LoadScene(scenePath))
+        // The scene file is read while the texts are: only its objects' services need them.
+        var runtime = CreateRuntime();
+        if (runtime.ReadScene(scenePath) is not { } scene)
         {
             return (runtime, false);
         }
+
+        AddTexts(runtime, texts.GetAwaiter().GetResult());
+        runtime.LoadScene(scene);
 
         log.Info($"Playing {scenePath} as {options.Platform}");
         if (options.Look is { } look)
@@ -132,7 +138,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         return (runtime, true);
     }
 
-    private Runtime CreateRuntime(Task<LocalizationTable> texts)
+    private Runtime CreateRuntime()
     {
         var runtime = new Runtime(
             new RuntimeOptions
@@ -147,7 +153,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
             log,
             this);
         GameServices.AddTo(runtime.Services);
-        AddChosenServices(runtime, texts);
+        AddChosenServices(runtime);
         FocusNavigator.Of(runtime).TracesFocus = options.TraceFocus;
         if (options.Reset)
         {
@@ -166,12 +172,17 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         return runtime;
     }
 
-    /// <summary>The ad network, the gallery folder and the language the command line chose.</summary>
-    private void AddChosenServices(Runtime runtime, Task<LocalizationTable> texts)
+    /// <summary>The ad network and the gallery folder the command line chose.</summary>
+    private void AddChosenServices(Runtime runtime)
     {
         runtime.Services.Add(SimulatedAdNetwork.Threaded(runtime, options.Ads));
         runtime.Services.Add(new Gallery(PicturesFolder.Locate(Environment.GetEnvironmentVariable, runtime.Application.ProductName, options.PicturesDir)));
-        runtime.Services.Add(Localization.For(runtime, texts.GetAwaiter().GetResult(), options.Language, Environment.GetEnvironmentVariable));
+    }
+
+    /// <summary>The texts, in the language the command line or the system chose.</summary>
+    private void AddTexts(Runtime runtime, LocalizationTable texts)
+    {
+        runtime.Services.Add(Localization.For(runtime, texts, options.Language, Environment.GetEnvironmentVariable));
         log.Info($"Texts in '{Localization.Of(runtime).CurrentLanguage}', gallery pictures in {Gallery.Of(runtime).Folder}");
     }
 
@@ -298,13 +309,16 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
     /// <summary>
     /// What the first frame does not draw waits for it to be on the screen: the sound device (the commands of that
-    /// frame wait for it), the window's icon, the catalogue read for the dice and the wardrobe's warm-up.
+    /// frame wait for it), the window's icon, the gamepads, the CPU's part in drawing twinkles, the catalogue read for
+    /// the dice and the wardrobe's warm-up.
     /// </summary>
     private void AfterFirstFrame(Runtime runtime, Task<ImageResult?> icon)
     {
         audio = DeviceAudio.Open(log);
         audio.Mirror(runtime.Audio);
         WindowIcon.Set(window!, icon.GetAwaiter().GetResult());
+        gamepads!.Start();
+        renderer!.ComposeTwinklesInto(TwinklesOnCpu());
         SlotDecorator.CataloguePreload.Start(runtime);
         WarmUpWardrobe(runtime);
     }
@@ -389,4 +403,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         window?.Dispose();
         sdlLog?.Dispose();
     }
+
+    /// <summary>What <see cref="StartPreparing"/> started: the glyphs, the game with its frame 0 (false: its scene did not load), the window's icon.</summary>
+    private sealed record Preparation(Task<GlyphAtlas?> Rendering, Task<(Runtime Runtime, bool Loaded)> Preparing, Task<ImageResult?> Icon);
 }

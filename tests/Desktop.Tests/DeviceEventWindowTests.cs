@@ -27,6 +27,7 @@ public sealed unsafe class DeviceEventWindowTests : IDisposable
         Assert.True(SdlWindow.Start("Device events"), SDL3.SDL_GetError());
         var (opened, problem) = SdlWindow.Open("Device events", Width, Height);
         window = opened ?? throw new InvalidOperationException(problem);
+        gamepads.Start();
         events = new WindowEvents(window, input, gamepads);
         Pump();
     }

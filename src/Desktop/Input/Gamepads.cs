@@ -31,6 +31,18 @@ internal sealed unsafe class Gamepads(Log log) : IDisposable
 
     private readonly Dictionary<SDL_JoystickID, nint> open = [];
 
+    /// <summary>
+    /// Starts SDL's gamepad support, which scans the devices: once the first frame is shown, as nothing drawn needs it.
+    /// Pads plugged in already come with the next events, as pads plugged in later do.
+    /// </summary>
+    public void Start()
+    {
+        if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+        {
+            log.Warning($"Gamepads can't be read: {SDL3.SDL_GetError()}");
+        }
+    }
+
     public void Added(SDL_JoystickID id, GamepadInput input)
     {
         if (open.ContainsKey(id))

@@ -9,8 +9,13 @@ internal sealed unsafe partial class FrameRenderer
     private readonly SpriteTexels texels = new();
     private readonly List<TexelPicture> laid = [];
 
+    private XWindowPixels? windowPixels;
+
     // Frames in a row that changed only small areas: a twinkle, once it has gone on this long, goes to the CPU.
     private int partialFrames;
+
+    /// <summary>From now on a steady twinkle's areas go straight into the window through <paramref name="pixels"/>; until then (and with none) GL draws every frame.</summary>
+    public void ComposeTwinklesInto(XWindowPixels? pixels) => windowPixels = pixels;
 
     /// <summary>Whether the frame drawn last went straight into the window, leaving the back buffer behind it.</summary>
     public bool ShownDirectly { get; private set; }

@@ -23,7 +23,6 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private readonly MovingSprites moving = new();
     private readonly List<CachedLayer> layers = [];
     private readonly Action<Vector2> paint;
-    private readonly XWindowPixels? windowPixels;
 
     /// <summary>One white pixel, stretched and tinted for the plain rectangles.</summary>
     private readonly GpuTexture? white;
@@ -41,11 +40,9 @@ internal sealed unsafe partial class FrameRenderer : IDisposable
     private SDL_Rect? part;
     private SDL_Rect lastWindow;
 
-    /// <param name="windowPixels">Where a steady twinkle's areas go straight into the window; null: GL draws every frame.</param>
-    public FrameRenderer(SDL_Renderer* renderer, GpuTextures textures, TextRenderer text, XWindowPixels? windowPixels)
+    public FrameRenderer(SDL_Renderer* renderer, GpuTextures textures, TextRenderer text)
     {
         this.renderer = renderer;
-        this.windowPixels = windowPixels;
         this.textures = textures;
         this.text = text;
         batch = new QuadBatch(renderer);

@@ -61,14 +61,11 @@ internal sealed unsafe class SdlWindow : IDisposable
 
         // The first click on an unfocused window is a click in the game, as it was with the old window.
         SDL3.SDL_SetHint(SDL3.SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
-        {
-            return false;
-        }
-
-        SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-        return true;
+        return SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS);
     }
+
+    /// <summary>Lets go of the started display when no window is opened after all.</summary>
+    public static void Stop() => SDL3.SDL_Quit();
 
     /// <summary>The window on the started display, or none with why not.</summary>
     public static (SdlWindow? Window, string? Problem) Open(string title, int width, int height)

@@ -94,6 +94,22 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public bool LoadScene(string pathOrResource)
     {
+        if (ReadScene(pathOrResource) is not { } read)
+        {
+            return false;
+        }
+
+        LoadScene(read);
+        return true;
+    }
+
+    /// <summary>
+    /// Reads a scene file (as <see cref="LoadScene(string)"/> names it) into objects that are not in the scene yet:
+    /// none of their components runs or needs a service, so the host may read it while it still sets services up.
+    /// Null, logged, when the file is missing or unreadable.
+    /// </summary>
+    public SceneFile? ReadScene(string pathOrResource)
+    {
         var file = File.Exists(pathOrResource) ? pathOrResource : Path.Combine(ContentRoot, pathOrResource + ".json");
         string json;
         try
@@ -103,20 +119,19 @@ public sealed class Runtime : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"Scene '{pathOrResource}' could not be read: {e.Message}");
-            return false;
+            return null;
         }
 
-        var roots = Reader.Read(Path.GetFileName(file), json);
-        if (roots is null)
-        {
-            return false;
-        }
+        return Reader.Read(Path.GetFileName(file), json) is { } roots ? new SceneFile(file, roots) : null;
+    }
 
+    /// <summary>Replaces the scene's objects (those kept across loads stay) with a scene file's, read by <see cref="ReadScene"/>.</summary>
+    public void LoadScene(SceneFile read)
+    {
         Scene.UnloadAll();
         RenderSettings.Reset();
-        Scene.SourcePath = file;
-        Scene.AttachAll(roots);
-        return true;
+        Scene.SourcePath = read.Path;
+        Scene.AttachAll(read.Roots);
     }
 
     /// <summary>One frame: advance the clocks, run the scene, save changed preferences (when due), forget one-frame input.</summary>

@@ -46,6 +46,21 @@ public sealed class SceneFileTests
     }
 
     [Fact]
+    public void A_scene_read_ahead_wakes_nothing_until_it_is_loaded()
+    {
+        using var host = TestHost.Create();
+
+        var read = host.Runtime.ReadScene("Scenes/lifecycle")!;
+
+        Assert.DoesNotContain(host.Infos(), l => l.EndsWith(":wake", StringComparison.Ordinal));
+        Assert.Null(host.Scene.FindObject("ChildA"));
+        host.Runtime.LoadScene(read);
+        Assert.Contains(host.Infos(), l => l.EndsWith(":wake", StringComparison.Ordinal));
+        Assert.NotNull(host.Scene.FindObject("ChildA"));
+        Assert.Null(host.Runtime.ReadScene("Scenes/absent"));
+    }
+
+    [Fact]
     public void A_malformed_file_is_one_error_and_leaves_the_scene_as_it_was()
     {
         using var host = TestHost.WithScene("lifecycle");
