@@ -91,5 +91,6 @@ internal static class PlayBench
         }
 
         Console.WriteLine($"play: {what}, {frames.Count} of {presses} presses drew a frame: the press's frame median {Measure.Ms(Measure.Median(frames.Select(f => f.Work)))} ms, slowest {Measure.Ms(frames.Max(f => f.Work))} ms; on the screen {Measure.Ms(Measure.Median(frames.Select(f => f.Shown!.Value)))} ms after the release; {frames.Count(f => f.ReadyingTurns > 0)} readied their pictures in turns before (goal: {goal}: {(met(frames) ? "met" : "NOT met")})");
+        Console.WriteLine($"play: {what}, each press's frame in turn (ms): {string.Join(", ", frames.Select(f => Measure.Ms(f.Work)))}");
     }
 }
