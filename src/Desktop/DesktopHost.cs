@@ -309,8 +309,8 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
 
     /// <summary>
     /// What the first frame does not draw waits for it to be on the screen: the sound device (the commands of that
-    /// frame wait for it), the window's icon, the gamepads, the driver's code for later kinds of draws, the CPU's part
-    /// in drawing twinkles, the catalogue read for the dice and the wardrobe's warm-up.
+    /// frame wait for it), the window's icon, the gamepads, the driver's code for later kinds of draws, spare big
+    /// textures, the CPU's part in drawing twinkles, the catalogue read for the dice and the wardrobe's warm-up.
     /// </summary>
     private void AfterFirstFrame(Runtime runtime, Task<ImageResult?> icon)
     {
@@ -319,6 +319,7 @@ internal sealed unsafe partial class DesktopHost(HostOptions options, Log log, s
         WindowIcon.Set(window!, icon.GetAwaiter().GetResult());
         gamepads!.Start();
         DriverWarmUp.RunRest(window!.Renderer);
+        textures!.MakeSparesLike(runtime.DrawList);
         renderer!.ComposeTwinklesInto(TwinklesOnCpu());
         SlotDecorator.CataloguePreload.Start(runtime);
         WarmUpWardrobe(runtime);

@@ -99,6 +99,22 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
         return true;
     }
 
+    /// <summary>
+    /// Once the first frame is shown: a spare for each big texture of the list (her skin, the backdrop), its memory
+    /// filled once, so that the first roll's new backdrop uploads into one as later rolls' do, not into fresh memory.
+    /// </summary>
+    public void MakeSparesLike(Engine.DrawList list)
+    {
+        foreach (var texture in list.Textures())
+        {
+            if (spares.Wants(texture.Width, texture.Height) && GpuTexture.Create(renderer, texture.Width, texture.Height) is { } spare)
+            {
+                spare.Update(UploadBuffer(texture.ByteCount));
+                spares.Keep(spare);
+            }
+        }
+    }
+
     /// <summary>After a frame is drawn.</summary>
     public void FrameDrawn() => ahead.ReturnUnused();
 
@@ -173,14 +189,19 @@ internal sealed unsafe class GpuTextures(SDL_Renderer* renderer, DecodedAhead ah
             return texture.PixelData;
         }
 
-        if (uploadBuffer.Length < texture.ByteCount)
-        {
-            uploadBuffer = GC.AllocateUninitializedArray<byte>(texture.ByteCount);
-        }
-
-        var pixels = uploadBuffer.AsSpan(0, texture.ByteCount);
+        var pixels = UploadBuffer(texture.ByteCount);
         texture.CopyPixelsTo(pixels);
         return pixels;
+    }
+
+    private Span<byte> UploadBuffer(int bytes)
+    {
+        if (uploadBuffer.Length < bytes)
+        {
+            uploadBuffer = GC.AllocateUninitializedArray<byte>(bytes);
+        }
+
+        return uploadBuffer.AsSpan(0, bytes);
     }
 
     private static void Update(GpuTexture gpu, Engine.Texture texture) => gpu.Update(texture.PixelData);

@@ -26,10 +26,13 @@ internal sealed class SpareTextures : IDisposable
         return index >= 0;
     }
 
+    /// <summary>Whether a texture of this size would be kept: big enough, and none of its size kept yet.</summary>
+    public bool Wants(int width, int height) => width * height * 4 >= SmallestKeptBytes && !spares.Exists(t => t.Width == width && t.Height == height);
+
     /// <summary>Keeps a texture nothing draws any more, or frees it.</summary>
     public void Keep(GpuTexture texture)
     {
-        if (texture.Width * texture.Height * 4 < SmallestKeptBytes || spares.Exists(t => t.Width == texture.Width && t.Height == texture.Height))
+        if (!Wants(texture.Width, texture.Height))
         {
             texture.Destroy();
             return;
