@@ -26,7 +26,7 @@ internal sealed unsafe class XWindowPixels : IDisposable
         (this.xcb, this.connection, this.window, this.context, this.largestData) = (xcb, connection, window, context, largestData);
     }
 
-    /// <summary>The window's pixels, or null (with the reason logged) where the window is not such an X11 window.</summary>
+    /// <summary>The window's pixels; null where it is not an X11 window, or (with the reason logged) where it can't take them.</summary>
     public static XWindowPixels? For(SdlWindow sdlWindow, Log log)
     {
         var properties = SDL3.SDL_GetWindowProperties(sdlWindow.Handle);
@@ -127,7 +127,13 @@ internal sealed unsafe class XWindowPixels : IDisposable
                 return null;
             }
 
-            nint Find(nint library, string name) => NativeLibrary.TryGetExport(library, name, out var f) ? f : 0;
+            var complete = true;
+            nint Find(nint library, string name)
+            {
+                complete &= NativeLibrary.TryGetExport(library, name, out var f);
+                return f;
+            }
+
             var found = new Xcb
             {
                 ConnectionOf = (delegate* unmanaged<nint, nint>)Find(xlib, "XGetXCBConnection"),
@@ -143,9 +149,7 @@ internal sealed unsafe class XWindowPixels : IDisposable
                 PixmapFormats = (delegate* unmanaged<nint, nint>)Find(xcb, "xcb_setup_pixmap_formats"),
                 PixmapFormatCount = (delegate* unmanaged<nint, int>)Find(xcb, "xcb_setup_pixmap_formats_length"),
             };
-            return found.ConnectionOf is null || found.GenerateId is null || found.CreateGc is null || found.FreeGc is null || found.PutImage is null
-                || found.Flush is null || found.MaximumRequestLength is null || found.Geometry is null || found.GeometryReply is null
-                || found.GetSetup is null || found.PixmapFormats is null || found.PixmapFormatCount is null ? null : found;
+            return complete ? found : null;
         }
     }
 }
